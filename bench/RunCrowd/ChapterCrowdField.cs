@@ -25,7 +25,7 @@ namespace Stalwen.Bench.RunCrowd;
 /// picked by then laid as the level-up choice lays them, on auto-play. The crowd is topped up to a
 /// chosen size after every frame through the spawner's own <see cref="ChapterSpawner.Spawn"/> and
 /// <see cref="ChapterSpawner.GetRandomPosOutside"/>, from the mix of the chapter's crowd step at
-/// <see cref="StepTime"/>. Two bench settings only: the spawner's hard cap and the step's cap are
+/// <see cref="StepTime"/>. Two bench settings only: the spawner's and the chapter's hard caps and the step's cap are
 /// lifted (the shipped limit is <see cref="Content.Scenes.GameScene.Builders.MainChapters.ChapterBuilder.EnemyLimit"/>),
 /// and the kill distance reaches past the crowd so the largest crowds fit; the hero cannot die, so a
 /// long bench stays a run.
@@ -103,6 +103,7 @@ public sealed class ChapterCrowdField
         // The chapter's spawner and ground, as the launcher brings them in.
         _spawner = _pools.Spawn(Chapter.spawner!, null, true);
         _spawner.enemyLimit = int.MaxValue;
+        Chapter.enemyLimit = int.MaxValue;
         _spawner.Setup(Chapter, isLoadProcess: false);
         _pools.Spawn(Chapter.ground, null, true);
         _run.CameraConfig.Value = Chapter.cameraConfig;
@@ -110,8 +111,13 @@ public sealed class ChapterCrowdField
         // The first crowd stands off screen (the spawner refuses a point on it) out to the crowd's edge.
         var random = World.Random;
         var inner = _run.ScreenRadius.Value + 0.5f;
-        while (_spawner.LivingEnemies < crowd)
+        for (var tries = 0; _spawner.LivingEnemies < crowd; tries++)
         {
+            if (tries > 4 * crowd)
+            {
+                throw new InvalidOperationException($"The spawner stood {_spawner.LivingEnemies} of {crowd} enemies and refused the rest (its limit is {_spawner.EnemyLimit}).");
+            }
+
             var angle = random.Range(0f, MathF.Tau);
             var distance = MathF.Sqrt(random.Range(inner * inner, MathF.Max(Radius * Radius, (inner + 1f) * (inner + 1f))));
             var at = Hero.Transform.Position + (new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle)) * distance);

@@ -16,7 +16,20 @@ public sealed class NavAgent : Component
     [DoNotCopy]
     internal int Slot = -1;
 
+    // The agent's state. While the agent is registered the navigation holds it by slot (AgentState),
+    // where the properties read it; they write both, so a copy of a live agent starts from what was
+    // set. Only what the moves themselves write (a path's velocity, the area test) lives there alone
+    // until the agent leaves.
     private Vector3 _destination;
+    private Vector3 _velocity;
+    private float _speed = 3.5f;
+    private float _stoppingDistance;
+    private float _radius = 0.5f;
+    private float _angularSpeed = 720f;
+    private AvoidanceQuality _avoidance = AvoidanceQuality.Low;
+    private bool _updateRotation = true;
+    private bool _isStopped;
+    private bool _hasPath;
 
     // The last area test of a root agent, kept while neither its pose nor the area changed: the
     // game asks before it steers and the navigation again before it moves, at the same spot; and a
@@ -31,39 +44,138 @@ public sealed class NavAgent : Component
     private bool _wasOnArea;
 
     /// <summary>Top speed along a path, in units per second.</summary>
-    public float Speed { get; set; } = 3.5f;
+    public float Speed
+    {
+        get => System is { } system ? system.StateAt(Slot).Speed : _speed;
+        set
+        {
+            _speed = value;
+            if (System is { } system)
+            {
+                system.StateAt(Slot).Speed = value;
+            }
+        }
+    }
 
     /// <summary>The velocity the agent moves by when it has no destination; while it walks a path, the path's velocity.</summary>
-    public Vector3 Velocity { get; set; }
+    public Vector3 Velocity
+    {
+        get => System is { } system ? system.StateAt(Slot).Velocity : _velocity;
+        set
+        {
+            _velocity = value;
+            if (System is { } system)
+            {
+                system.StateAt(Slot).Velocity = value;
+            }
+        }
+    }
 
     /// <summary>How close to the destination counts as there.</summary>
-    public float StoppingDistance { get; set; }
+    public float StoppingDistance
+    {
+        get => System is { } system ? system.StateAt(Slot).StoppingDistance : _stoppingDistance;
+        set
+        {
+            _stoppingDistance = value;
+            if (System is { } system)
+            {
+                system.StateAt(Slot).StoppingDistance = value;
+            }
+        }
+    }
 
     /// <summary>The agent's radius, for separation from other agents.</summary>
-    public float Radius { get; set; } = 0.5f;
+    public float Radius
+    {
+        get => System is { } system ? system.StateAt(Slot).Radius : _radius;
+        set
+        {
+            _radius = value;
+            if (System is { } system)
+            {
+                system.StateAt(Slot).Radius = value;
+            }
+        }
+    }
 
     /// <summary>Degrees per second the agent turns towards where it walks, when <see cref="UpdateRotation"/> is on.</summary>
-    public float AngularSpeed { get; set; } = 720f;
+    public float AngularSpeed
+    {
+        get => System is { } system ? system.StateAt(Slot).AngularSpeed : _angularSpeed;
+        set
+        {
+            _angularSpeed = value;
+            if (System is { } system)
+            {
+                system.StateAt(Slot).AngularSpeed = value;
+            }
+        }
+    }
 
     /// <summary>Whether the agent turns its object to face where it walks.</summary>
-    public bool UpdateRotation { get; set; } = true;
+    public bool UpdateRotation
+    {
+        get => System is { } system ? system.StateAt(Slot).UpdateRotation : _updateRotation;
+        set
+        {
+            _updateRotation = value;
+            if (System is { } system)
+            {
+                system.StateAt(Slot).UpdateRotation = value;
+            }
+        }
+    }
 
-    public AvoidanceQuality Avoidance { get; set; } = AvoidanceQuality.Low;
+    public AvoidanceQuality Avoidance
+    {
+        get => System is { } system ? system.StateAt(Slot).Avoidance : _avoidance;
+        set
+        {
+            _avoidance = value;
+            if (System is { } system)
+            {
+                system.StateAt(Slot).Avoidance = value;
+            }
+        }
+    }
 
     /// <summary>A stopped agent keeps its path but does not move.</summary>
-    public bool IsStopped { get; set; }
+    public bool IsStopped
+    {
+        get => System is { } system ? system.StateAt(Slot).IsStopped : _isStopped;
+        set
+        {
+            _isStopped = value;
+            if (System is { } system)
+            {
+                system.StateAt(Slot).IsStopped = value;
+            }
+        }
+    }
 
-    public bool HasPath { get; private set; }
+    public bool HasPath
+    {
+        get => System is { } system ? system.StateAt(Slot).HasPath : _hasPath;
+        private set
+        {
+            _hasPath = value;
+            if (System is { } system)
+            {
+                system.StateAt(Slot).HasPath = value;
+            }
+        }
+    }
 
     /// <summary>Always false: paths are straight lines, ready at once.</summary>
     public bool PathPending => false;
 
     /// <summary>Ground distance left to the destination; 0 without a path.</summary>
-    public float RemainingDistance => HasPath ? Vector2.Distance(Transform.Position.Ground(), _destination.Ground()) : 0f;
+    public float RemainingDistance => HasPath ? Vector2.Distance(Transform.Position.Ground(), Destination.Ground()) : 0f;
 
     public Vector3 Destination
     {
-        get => HasPath ? _destination : Transform.Position;
+        get => HasPath ? (System is { } system ? system.StateAt(Slot).Destination : _destination) : Transform.Position;
         set => SetDestination(value);
     }
 
@@ -79,7 +191,9 @@ public sealed class NavAgent : Component
             return false;
         }
 
+        // Only a registered agent gets this far: the area is its navigation's.
         _destination = hit.Position;
+        System!.StateAt(Slot).Destination = hit.Position;
         HasPath = true;
         return true;
     }
@@ -116,30 +230,33 @@ public sealed class NavAgent : Component
         return true;
     }
 
-    internal bool IsOn(WalkableArea area)
+    internal bool IsOn(WalkableArea area) => NavigationSystem.IsOn(ref System!.StateAt(Slot), Transform, area);
+
+    /// <summary>The agent's state as the navigation takes it in when the agent registers.</summary>
+    internal AgentState OwnState => new()
     {
-        var transform = Transform;
-        if (transform.Parent != null)
-        {
-            return area.IsOnArea(transform.Position);
-        }
+        Velocity = _velocity,
+        Destination = _destination,
+        Speed = _speed,
+        StoppingDistance = _stoppingDistance,
+        Radius = _radius,
+        AngularSpeed = _angularSpeed,
+        Avoidance = _avoidance,
+        UpdateRotation = _updateRotation,
+        IsStopped = _isStopped,
+        HasPath = _hasPath,
+        WasOnArea = _wasOnArea,
+        TestedPose = _testedPose,
+        TestedArea = _testedArea,
+    };
 
-        if (_testedArea != area || _testedPose != transform.PoseVersion)
-        {
-            _wasOnArea = area.IsOnArea(transform.LocalPosition);
-            _testedArea = area;
-            _testedPose = transform.PoseVersion;
-        }
-
-        return _wasOnArea;
-    }
-
-    /// <summary>Keeps the navigation's own finding that the agent, where it now stands, is on the area.</summary>
-    internal void KnowOnArea(WalkableArea area)
+    /// <summary>Takes back the state the navigation held while the agent was registered.</summary>
+    internal void KeepOwnState(in AgentState state)
     {
-        _wasOnArea = true;
-        _testedArea = area;
-        _testedPose = Transform.PoseVersion;
+        (_velocity, _destination, _speed, _stoppingDistance) = (state.Velocity, state.Destination, state.Speed, state.StoppingDistance);
+        (_radius, _angularSpeed, _avoidance, _updateRotation) = (state.Radius, state.AngularSpeed, state.Avoidance, state.UpdateRotation);
+        (_isStopped, _hasPath) = (state.IsStopped, state.HasPath);
+        (_wasOnArea, _testedPose, _testedArea) = (state.WasOnArea, state.TestedPose, state.TestedArea);
     }
 
     protected internal override void OnEnable()

@@ -20,6 +20,11 @@ public sealed class NavigationSystem : IEngineSystem
     private readonly MoveJob _moves;
     private readonly GridFillJob _fill;
     private NavAgent[] _agents = new NavAgent[32];
+
+    // By slot, beside the agents: what the moves read and write of each, and its transform, so a frame's
+    // moves walk these arrays in order and touch no agent's object.
+    private AgentState[] _states = new AgentState[32];
+    private Transform[] _transforms = new Transform[32];
     private int _count;
     private bool _allRoots;
 
@@ -94,12 +99,19 @@ public sealed class NavigationSystem : IEngineSystem
         if (_count == _agents.Length)
         {
             Array.Resize(ref _agents, _count * 2);
+            Array.Resize(ref _states, _agents.Length);
+            Array.Resize(ref _transforms, _agents.Length);
         }
 
+        _states[_count] = agent.OwnState;
+        _transforms[_count] = agent.Transform;
         agent.System = this;
         agent.Slot = _count;
         _agents[_count++] = agent;
     }
+
+    /// <summary>The state of the agent in <paramref name="slot"/>, which its properties read and write while it is registered.</summary>
+    internal ref AgentState StateAt(int slot) => ref _states[slot];
 
     internal void Remove(NavAgent agent)
     {
@@ -109,10 +121,16 @@ public sealed class NavigationSystem : IEngineSystem
         }
 
         var last = --_count;
+        var slot = agent.Slot;
+        agent.KeepOwnState(_states[slot]);
         var moved = _agents[last];
-        _agents[agent.Slot] = moved;
-        moved.Slot = agent.Slot;
+        _agents[slot] = moved;
+        _states[slot] = _states[last];
+        _transforms[slot] = _transforms[last];
+        moved.Slot = slot;
         _agents[last] = null!;
+        _states[last] = default;
+        _transforms[last] = null!;
         agent.System = null;
         agent.Slot = -1;
     }
@@ -129,7 +147,7 @@ public sealed class NavigationSystem : IEngineSystem
             // A child's world position may refresh its parents' cached poses, which one thread does alone.
             for (var i = 0; i < _count; i++)
             {
-                if (_agents[i].Transform.Parent != null)
+                if (_transforms[i].Parent != null)
                 {
                     SetInGrid(i);
                 }
@@ -139,19 +157,33 @@ public sealed class NavigationSystem : IEngineSystem
         _grid.Build(team, MinAgentsPerCore);
     }
 
-    private void SetInGrid(int index)
+    private void SetInGrid(int index) => _grid.Set(index, _transforms[index].Position.Ground(), MathF.Max(_states[index].Radius, 0f));
+
+    /// <summary>Whether an agent of <paramref name="state"/> on <paramref name="transform"/> stands on <paramref name="area"/>, through its kept test.</summary>
+    internal static bool IsOn(ref AgentState state, Transform transform, WalkableArea area)
     {
-        var agent = _agents[index];
-        _grid.Set(index, agent.Transform.Position.Ground(), MathF.Max(agent.Radius, 0f));
+        if (transform.Parent != null)
+        {
+            return area.IsOnArea(transform.Position);
+        }
+
+        if (state.TestedArea != area || state.TestedPose != transform.PoseVersion)
+        {
+            state.WasOnArea = area.IsOnArea(transform.LocalPosition);
+            state.TestedArea = area;
+            state.TestedPose = transform.PoseVersion;
+        }
+
+        return state.WasOnArea;
     }
 
     private void Move(int index, WalkableArea area, float deltaTime)
     {
-        var agent = _agents[index];
-        var transform = agent.Transform;
+        ref var agent = ref _states[index];
+        var transform = _transforms[index];
         var position = transform.Position;
         var ground = position.Ground();
-        if (!agent.IsOn(area) && !TrySnap(area, position, SnapDistance, out ground))
+        if (!IsOn(ref agent, transform, area) && !TrySnap(area, position, SnapDistance, out ground))
         {
             return;
         }
@@ -202,12 +234,15 @@ public sealed class NavigationSystem : IEngineSystem
 
         if (agent.UpdateRotation && velocity.LengthSquared() > 1e-6f)
         {
-            Turn(agent, transform, velocity, deltaTime);
+            Turn(agent.AngularSpeed, transform, velocity, deltaTime);
         }
 
+        // The navigation's own finding that the agent, where it now stands, is on the area.
         if (endsOnArea)
         {
-            agent.KnowOnArea(area);
+            agent.WasOnArea = true;
+            agent.TestedArea = area;
+            agent.TestedPose = transform.PoseVersion;
         }
     }
 
@@ -251,10 +286,10 @@ public sealed class NavigationSystem : IEngineSystem
     private static void PlaceChild(Transform transform, Vector3 position) => transform.Position = position;
 
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static void Turn(NavAgent agent, Transform transform, Vector2 velocity, float deltaTime)
+    private static void Turn(float angularSpeed, Transform transform, Vector2 velocity, float deltaTime)
     {
         var facing = Rotation.LookFlat(velocity.FromGround());
-        transform.Rotation = Rotation.RotateTowards(transform.Rotation, facing, agent.AngularSpeed * deltaTime);
+        transform.Rotation = Rotation.RotateTowards(transform.Rotation, facing, angularSpeed * deltaTime);
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
@@ -282,7 +317,7 @@ public sealed class NavigationSystem : IEngineSystem
             var children = 0;
             for (var i = start; i < end; i++)
             {
-                if (navigation._agents[i].Transform.Parent == null)
+                if (navigation._transforms[i].Parent == null)
                 {
                     navigation.SetInGrid(i);
                 }

@@ -372,7 +372,7 @@ public sealed class GameObject
         {
             if (_components[i] is Collider collider)
             {
-                collider.ObjectVersion++;
+                collider.ObjectChanged();
             }
         }
     }

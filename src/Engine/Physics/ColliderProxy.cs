@@ -4,7 +4,8 @@ namespace Stalwen.Engine.Physics;
 /// The engine's record of one registered collider: its shape, layer and trigger flag as of the last
 /// sync, and a serial number that is never reused, so a collider that leaves and comes back is a new
 /// body for contact purposes. A null collider marks a record freed since the last sync. A root
-/// collider's shape is kept while its transform's pose and its own volume are as they were.
+/// collider's shape is kept while its transform's pose and its own volume are as they were, and the
+/// collider's own measures and flags while the collider has not changed them.
 /// </summary>
 internal struct ColliderProxy
 {
@@ -30,4 +31,10 @@ internal struct ColliderProxy
 
     // Whether this sync's refresh ran on the worker team, ahead of the calling thread's pass.
     public bool RefreshedOnTeam;
+
+    // The collider's transform, measures and flags as of its last change: while kept, a sync reads the
+    // transform alone, not the collider (whose setters and object tell the engine when to forget them).
+    public bool ColliderKept;
+    public Transform? Transform;
+    public ColliderVolume Volume;
 }

@@ -283,6 +283,7 @@ public sealed partial class PhysicsEngine : IEngineSystem
         proxy.Serial = _nextSerial++;
         proxy.ShapeKept = false;
         proxy.ObjectKept = false;
+        proxy.ColliderKept = false;
         Refresh(ref proxy, collider);
         collider.Engine = this;
         collider.ProxyIndex = _count;
@@ -297,7 +298,10 @@ public sealed partial class PhysicsEngine : IEngineSystem
         }
 
         // The record stays until the next sync so grid entries keep their numbers; queries skip it.
-        _proxies[collider.ProxyIndex].Collider = null;
+        ref var freed = ref _proxies[collider.ProxyIndex];
+        freed.Collider = null;
+        freed.Transform = null;
+        freed.ColliderKept = false;
         _holes++;
         collider.Engine = null;
         collider.ProxyIndex = -1;
@@ -306,22 +310,44 @@ public sealed partial class PhysicsEngine : IEngineSystem
     // Colliders and their transforms lie wherever their objects were made: asked for a few records
     // ahead of the pass, they come in while the records before them refresh. The whole transform is
     // asked for, not only the pose the sync reads: the frame's moves and the enemies' ticks read the
-    // rest of it after, and measured on one core they ran faster for it.
+    // rest of it after, and measured on one core they ran faster for it. A record that keeps its
+    // collider's measures is refreshed from its transform alone, so only the transform is asked for.
     private void WarmUp(int record)
     {
         if (record + ColliderAhead < _count)
         {
-            Prefetch.Object(_proxies[record + ColliderAhead].Collider, ColliderBytes);
+            ref readonly var ahead = ref _proxies[record + ColliderAhead];
+            if (!ahead.ColliderKept)
+            {
+                Prefetch.Object(ahead.Collider, ColliderBytes);
+            }
         }
 
         if (record + TransformAhead < _count)
         {
-            Prefetch.Object(_proxies[record + TransformAhead].Collider?.TransformOrNull, TransformBytes);
+            ref readonly var ahead = ref _proxies[record + TransformAhead];
+            Prefetch.Object(ahead.ColliderKept ? ahead.Transform : ahead.Collider?.TransformOrNull, TransformBytes);
         }
     }
 
+    /// <summary>What the last sync holds of a registered collider, read by the tests that hold it to the collider.</summary>
+    internal (ColliderShape Shape, int Layer, bool IsTrigger, bool ReportsContacts, bool HearsTriggers) Synced(Collider collider)
+    {
+        ref readonly var proxy = ref _proxies[collider.ProxyIndex];
+        return (proxy.Shape, proxy.Layer, proxy.IsTrigger, proxy.ReportsContacts, proxy.HearsTriggers);
+    }
+
+    /// <summary>The collider at <paramref name="index"/> changed its measures, flags or object: the next sync reads it whole.</summary>
+    internal void ForgetCollider(int index) => _proxies[index].ColliderKept = false;
+
     private static void Refresh(ref ColliderProxy proxy, Collider collider)
     {
+        if (proxy.ColliderKept)
+        {
+            RefreshPose(ref proxy);
+            return;
+        }
+
         // A shape is a matrix or more of work; a root that did not move keeps the one it has.
         var transform = collider.Transform;
         var isRoot = transform.Parent == null;
@@ -345,7 +371,28 @@ public sealed partial class PhysicsEngine : IEngineSystem
 
         proxy.IsTrigger = collider.IsTrigger;
         proxy.ReportsContacts = collider.ReportsContacts;
+        proxy.Transform = transform;
+        proxy.Volume = collider.Volume;
+        proxy.ColliderKept = true;
     }
+
+    // The collider is as it was at the last full refresh: its shape follows from the kept measures and
+    // the transform, through the very code of its world shape, so the collider's object is not read.
+    private static void RefreshPose(ref ColliderProxy proxy)
+    {
+        var transform = proxy.Transform!;
+        var isRoot = transform.Parent == null;
+        if (!isRoot || !proxy.ShapeKept || proxy.PoseVersion != transform.PoseVersion)
+        {
+            proxy.Shape = proxy.Volume.ShapeAt(transform);
+            proxy.ShapeKept = isRoot;
+            proxy.PoseVersion = transform.PoseVersion;
+        }
+    }
+
+    // Whether the record may be refreshed on the team: read off the kept measures when the collider is unchanged.
+    private static bool ReadsOwnFieldsOnly(ref ColliderProxy proxy, Collider collider) =>
+        proxy.ColliderKept ? proxy.Volume.ReadsOwnFieldsOnly(proxy.Transform!) : collider.ShapeReadsOwnFieldsOnly;
 
     /// <summary>
     /// The refresh of a run of records whose shape reads only its own transform's fields, for the worker
@@ -364,7 +411,7 @@ public sealed partial class PhysicsEngine : IEngineSystem
             {
                 ref var proxy = ref proxies[i];
                 var collider = proxy.Collider;
-                proxy.RefreshedOnTeam = collider != null && collider.ShapeReadsOwnFieldsOnly;
+                proxy.RefreshedOnTeam = collider != null && ReadsOwnFieldsOnly(ref proxy, collider);
                 if (proxy.RefreshedOnTeam)
                 {
                     Refresh(ref proxy, collider!);

@@ -11,7 +11,7 @@ public sealed class BoxCollider : Collider
         set
         {
             _size = value;
-            ShapeVersion++;
+            VolumeChanged();
         }
     }
 
@@ -19,9 +19,15 @@ public sealed class BoxCollider : Collider
     {
         get
         {
-            var transform = Transform;
-            var half = Size * 0.5f * Vector3.Abs(transform.LossyScale);
-            return ColliderShape.Box(WorldCenter(transform), half, transform.Rotation);
+            return ShapeOf(Transform, Center, Size);
         }
+    }
+
+    internal override ColliderVolume Volume => new(ColliderShapeKind.Box, Center, Size, 0f, 0f, CapsuleAxis.Y);
+
+    internal static ColliderShape ShapeOf(Transform transform, Vector3 center, Vector3 size)
+    {
+        var half = size * 0.5f * Vector3.Abs(transform.LossyScale);
+        return ColliderShape.Box(WorldCenter(transform, center), half, transform.Rotation);
     }
 }

@@ -16,7 +16,7 @@ public sealed class CapsuleCollider : Collider
         set
         {
             _radius = value;
-            ShapeVersion++;
+            VolumeChanged();
         }
     }
 
@@ -26,7 +26,7 @@ public sealed class CapsuleCollider : Collider
         set
         {
             _height = value;
-            ShapeVersion++;
+            VolumeChanged();
         }
     }
 
@@ -36,27 +36,30 @@ public sealed class CapsuleCollider : Collider
         set
         {
             _direction = value;
-            ShapeVersion++;
+            VolumeChanged();
         }
     }
 
     public override ColliderShape WorldShape
     {
-        get
+        get => ShapeOf(Transform, Center, Radius, Height, Direction);
+    }
+
+    internal override ColliderVolume Volume => new(ColliderShapeKind.Capsule, Center, Vector3.Zero, Radius, Height, Direction);
+
+    internal static ColliderShape ShapeOf(Transform transform, Vector3 localCenter, float localRadius, float height, CapsuleAxis direction)
+    {
+        var scale = transform.LossyScale;
+        var (axis, lengthScale, radiusScale) = direction switch
         {
-            var transform = Transform;
-            var scale = transform.LossyScale;
-            var (axis, lengthScale, radiusScale) = Direction switch
-            {
-                CapsuleAxis.X => (Vector3.UnitX, MathF.Abs(scale.X), MaxAbs(scale.Y, scale.Z)),
-                CapsuleAxis.Z => (Vector3.UnitZ, MathF.Abs(scale.Z), MaxAbs(scale.X, scale.Y)),
-                _ => (Vector3.UnitY, MathF.Abs(scale.Y), MaxAbs(scale.X, scale.Z)),
-            };
-            var radius = MathF.Max(Radius, 0f) * radiusScale;
-            var halfSegment = MathF.Max((Height * lengthScale * 0.5f) - radius, 0f);
-            var center = WorldCenter(transform);
-            var worldAxis = Vector3.Transform(axis, transform.Rotation) * halfSegment;
-            return ColliderShape.Capsule(center - worldAxis, center + worldAxis, radius);
-        }
+            CapsuleAxis.X => (Vector3.UnitX, MathF.Abs(scale.X), MaxAbs(scale.Y, scale.Z)),
+            CapsuleAxis.Z => (Vector3.UnitZ, MathF.Abs(scale.Z), MaxAbs(scale.X, scale.Y)),
+            _ => (Vector3.UnitY, MathF.Abs(scale.Y), MaxAbs(scale.X, scale.Z)),
+        };
+        var radius = MathF.Max(localRadius, 0f) * radiusScale;
+        var halfSegment = MathF.Max((height * lengthScale * 0.5f) - radius, 0f);
+        var center = WorldCenter(transform, localCenter);
+        var worldAxis = Vector3.Transform(axis, transform.Rotation) * halfSegment;
+        return ColliderShape.Capsule(center - worldAxis, center + worldAxis, radius);
     }
 }

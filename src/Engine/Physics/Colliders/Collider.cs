@@ -14,6 +14,8 @@ public abstract class Collider : Component
     internal int ProxyIndex = -1;
 
     private Vector3 _center;
+    private bool _isTrigger = true;
+    private bool _reportsContacts;
 
     /// <summary>The centre of the volume in the object's local space.</summary>
     public Vector3 Center
@@ -22,7 +24,7 @@ public abstract class Collider : Component
         set
         {
             _center = value;
-            ShapeVersion++;
+            VolumeChanged();
         }
     }
 
@@ -34,22 +36,41 @@ public abstract class Collider : Component
     public void MirrorX() => Center = Center with { X = -_center.X };
 
     /// <summary>Counts changes to the volume's own size and placement, so the engine knows when its shape is stale.</summary>
-    internal uint ShapeVersion { get; private protected set; }
+    internal uint ShapeVersion { get; private set; }
 
     /// <summary>Counts changes to what the engine reads off the object (its layer, its listeners), so a sync need not read the object each step.</summary>
-    internal uint ObjectVersion { get; set; }
+    internal uint ObjectVersion { get; private set; }
 
     /// <summary>
     /// Trigger volumes report enter, stay and exit; a pair of two solid (non-trigger) colliders reports
     /// nothing, though queries still find both, unless one of them <see cref="ReportsContacts"/>.
     /// </summary>
-    public bool IsTrigger { get; set; } = true;
+    public bool IsTrigger
+    {
+        get => _isTrigger;
+        set
+        {
+            _isTrigger = value;
+            Engine?.ForgetCollider(ProxyIndex);
+        }
+    }
 
     /// <summary>
     /// A solid collider whose object hears its contacts with other solid colliders
     /// (<see cref="ICollisionListener"/>). Off by default, so solid crowds cost no pair bookkeeping.
     /// </summary>
-    public bool ReportsContacts { get; set; }
+    public bool ReportsContacts
+    {
+        get => _reportsContacts;
+        set
+        {
+            _reportsContacts = value;
+            Engine?.ForgetCollider(ProxyIndex);
+        }
+    }
+
+    /// <summary>The collider's own measures, as the engine keeps them beside its record.</summary>
+    internal abstract ColliderVolume Volume { get; }
 
     /// <summary>The layer the collider is on: its object's.</summary>
     public int Layer => GameObject.Layer;
@@ -89,32 +110,42 @@ public abstract class Collider : Component
     /// whose centre needs no matrix. Such shapes may be built on several threads at once, even two on one
     /// object; any other refreshes a cached pose (its own or its parents').
     /// </summary>
-    internal bool ShapeReadsOwnFieldsOnly
+    internal bool ShapeReadsOwnFieldsOnly => ReadsOwnFieldsOnly(Transform, Center);
+
+    /// <summary>The object's layer or listeners changed: the engine reads them again at its next sync.</summary>
+    internal void ObjectChanged()
     {
-        get
-        {
-            var transform = Transform;
-            return transform.Parent == null && (Center == Vector3.Zero || IsPlainRoot(transform));
-        }
+        ObjectVersion++;
+        Engine?.ForgetCollider(ProxyIndex);
     }
 
+    /// <summary>The volume's size or placement changed: the engine builds its shape again at its next sync.</summary>
+    private protected void VolumeChanged()
+    {
+        ShapeVersion++;
+        Engine?.ForgetCollider(ProxyIndex);
+    }
+
+    internal static bool ReadsOwnFieldsOnly(Transform transform, Vector3 center) =>
+        transform.Parent == null && (center == Vector3.Zero || IsPlainRoot(transform));
+
     /// <summary>
-    /// The world position of <see cref="Center"/>. A centred volume, and one on a root that is neither
+    /// The world position of <paramref name="center"/>. A centred volume, and one on a root that is neither
     /// turned nor scaled (the crowd's bodies), skip the matrix: the sum is the very value it gives.
     /// </summary>
-    private protected Vector3 WorldCenter(Transform transform)
+    private protected static Vector3 WorldCenter(Transform transform, Vector3 center)
     {
-        if (Center == Vector3.Zero)
+        if (center == Vector3.Zero)
         {
             return transform.Position;
         }
 
         if (IsPlainRoot(transform))
         {
-            return transform.LocalPosition + Center;
+            return transform.LocalPosition + center;
         }
 
-        return transform.TransformPoint(Center);
+        return transform.TransformPoint(center);
     }
 
     // A root neither turned nor scaled: its centre is its position plus the offset, no matrix needed.

@@ -11,7 +11,7 @@ public sealed class SphereCollider : Collider
         set
         {
             _radius = value;
-            ShapeVersion++;
+            VolumeChanged();
         }
     }
 
@@ -19,9 +19,15 @@ public sealed class SphereCollider : Collider
     {
         get
         {
-            var transform = Transform;
-            var scale = transform.LossyScale;
-            return ColliderShape.Sphere(WorldCenter(transform), Radius * MaxAbs(MaxAbs(scale.X, scale.Y), scale.Z));
+            return ShapeOf(Transform, Center, Radius);
         }
+    }
+
+    internal override ColliderVolume Volume => new(ColliderShapeKind.Sphere, Center, Vector3.Zero, Radius, 0f, CapsuleAxis.Y);
+
+    internal static ColliderShape ShapeOf(Transform transform, Vector3 center, float radius)
+    {
+        var scale = transform.LossyScale;
+        return ColliderShape.Sphere(WorldCenter(transform, center), radius * MaxAbs(MaxAbs(scale.X, scale.Y), scale.Z));
     }
 }

@@ -1,0 +1,21 @@
+namespace Stalwen.Engine.Physics.Colliders;
+
+/// <summary>
+/// A collider's own measures, all its world shape is made of besides its transform: the kind, the
+/// centre, and the box's size or the round volume's radius, length and axis. The physics engine keeps
+/// one beside each record, so a sync that finds the collider unchanged builds the shape from its
+/// transform alone, through the same code as <see cref="Collider.WorldShape"/>.
+/// </summary>
+internal readonly record struct ColliderVolume(ColliderShapeKind Kind, Vector3 Center, Vector3 Size, float Radius, float Height, CapsuleAxis Axis)
+{
+    /// <summary>The world shape as <paramref name="transform"/> places the volume now.</summary>
+    public ColliderShape ShapeAt(Transform transform) => Kind switch
+    {
+        ColliderShapeKind.Sphere => SphereCollider.ShapeOf(transform, Center, Radius),
+        ColliderShapeKind.Box => BoxCollider.ShapeOf(transform, Center, Size),
+        _ => CapsuleCollider.ShapeOf(transform, Center, Radius, Height, Axis),
+    };
+
+    /// <summary>Whether the shape reads only the transform's own fields and writes nothing (see <see cref="Collider.ShapeReadsOwnFieldsOnly"/>).</summary>
+    public bool ReadsOwnFieldsOnly(Transform transform) => Collider.ReadsOwnFieldsOnly(transform, Center);
+}
