@@ -9,7 +9,8 @@ namespace Tarnwick.Home.DailyRewards;
 /// <summary>
 /// The login calendar as four week pages of seven days. It opens on the week of the next day to claim;
 /// pressing the claimable day asks the home stack for the claim, which comes back through
-/// <see cref="OnClaimAvailable"/> once the calendar is ready.
+/// <see cref="OnClaimAvailable"/> once the calendar is ready; a day still to come says under the days
+/// when it can be claimed.
 /// </summary>
 public class DailyRewardPopup : BasePopup, IEventListener
 {
@@ -33,6 +34,9 @@ public class DailyRewardPopup : BasePopup, IEventListener
     private Text? _hint;
 
     public int PageIndex => _index;
+
+    /// <summary>What the hint line under the days says now.</summary>
+    public string Hint => _hint?.Value ?? string.Empty;
 
     public override void Setup()
     {
@@ -124,9 +128,6 @@ public class DailyRewardPopup : BasePopup, IEventListener
             _hint.SetTemplate(LaterTemplate, ("day", number), ("count", days.ToString(CultureInfo.InvariantCulture)));
         }
     }
-
-    /// <summary>What the hint line under the days says now.</summary>
-    public string Hint => _hint?.Value ?? string.Empty;
 
     public void OnEventRaised() => OnClaimAvailable();
 

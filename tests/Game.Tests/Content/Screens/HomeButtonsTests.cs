@@ -28,5 +28,10 @@ public sealed class HomeButtonsTests : IDisposable
         var known = new HashSet<string>(HomeDeadPresses.Known, StringComparer.Ordinal);
         var newlyDead = walk.Dead.Where(d => !known.Contains(d)).ToList();
         Assert.True(newlyDead.Count == 0, $"{newlyDead.Count} presses changed nothing:\n" + string.Join("\n", newlyDead));
+
+        // The settings' links reached the game's link opener with their own addresses.
+        var opened = walk.Opened.Select(u => u.AbsoluteUri).ToHashSet(StringComparer.Ordinal);
+        Assert.Contains(Stalwen.Content.Scenes.Home.HomeSceneSmallPopups.HelpUrl, opened);
+        Assert.Contains(Stalwen.Content.Scenes.Home.HomeSceneSmallPopups.CommunityUrl, opened);
     }
 }
