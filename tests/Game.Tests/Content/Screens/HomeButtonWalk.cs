@@ -201,7 +201,8 @@ internal sealed class HomeButtonWalk(World world)
             return;
         }
 
-        while (world.Time.Time - _lastTap <= run.TapGap)
+        // Past the gap, so the closing run counts from its first tap (a held clock gives up after two seconds of frames).
+        for (var i = 0; i < 120 && world.Time.Time - _lastTap <= run.TapGap; i++)
         {
             Step(1);
         }
