@@ -19,6 +19,13 @@ if (options == null)
 // The engine's large jobs split over the machine's cores unless the line keeps them to fewer; the game plays the same either way.
 WorkerTeam.Cores = options.Cores ?? WorkerTeam.ForMachine(Environment.ProcessorCount);
 
+// Only a player's own window opens web pages in the browser; checks, screenshots and headless runs
+// write the address they would open to the log.
+if (options.Headless || options.AutoPlay || options.Frames > 0 || options.ScreenshotPath != null)
+{
+    Stalwen.Engine.Platform.UrlOpener.Launcher = uri => EngineLog.Info("Link not opened in this run: " + uri.AbsoluteUri);
+}
+
 if (options.BakeFolder != null)
 {
     return LookBake.Run(options.BakeFolder);

@@ -14,6 +14,7 @@ internal sealed class MissionScreenSet : IScreenSet
         catalog.Add("missions", "the daily, weekly and achievement missions", SceneNames.Home, s => Over<MissionPopup>(s, () => Press<MissionButton>(s)));
         catalog.Add("achievements", "the achievement chains, one step each", SceneNames.Home, s => Over<AchievementPopup>(s, () => s.Find<Tarnwick.Home.Popups.HomeFeatureRelay>()?.ShowAchievementPopup()));
         catalog.Add("daily-login", "the 28-day login calendar", SceneNames.Home, s => Over<DailyRewardPopup>(s, () => Press<DailyRewardButton>(s)));
+        catalog.Add("daily-login-later", "the login calendar's last week, its last day pressed: when it can be claimed", SceneNames.Home, LastDayPressed);
         catalog.Add("chapter-chest", "a chapter's play-time chest opening", SceneNames.Home, s => Over<ChestRewardPopup>(s, () => s.Find<ChapterReward>()?.firstChest?.OnClickToggle()));
         catalog.Add("level-gift", "the account level's gift", SceneNames.Home, s => Over<RewardPopup>(s, () => s.Find<LevelUpGiftBox>()?.OnClicked()));
         catalog.Add("home-coins", "the level gift's gems in flight to the header after it closed", SceneNames.Home, GiftInFlight);
@@ -42,6 +43,28 @@ internal sealed class MissionScreenSet : IScreenSet
         var giftShown = (Func<bool>)(() => home.Current is RewardPopup);
         var inFlight = (Func<bool>)(() => home.Current is TabPopup && Flying(s));
         return s.Chain((onHome, Nothing), (giftShown, () => s.Find<LevelUpGiftBox>()?.OnClicked()), (inFlight, () => home.Current?.Close()));
+    }
+
+    private static bool LastDayPressed(ScreenStage s)
+    {
+        if (s.Home is not { } home)
+        {
+            return false;
+        }
+
+        var onHome = (Func<bool>)(() => home.Current is TabPopup);
+        var calendar = (Func<bool>)(() => home.Current is DailyRewardPopup);
+        var told = (Func<bool>)(() => home.Current is DailyRewardPopup { Hint: not DailyRewardPopup.HintText });
+        return s.Chain((onHome, Nothing), (calendar, () => Press<DailyRewardButton>(s)), (told, () => PressLastDay(home.Current as DailyRewardPopup)));
+    }
+
+    private static void PressLastDay(DailyRewardPopup? calendar)
+    {
+        if (calendar is { items.Length: > 0 })
+        {
+            calendar.OnClickButton(DailyRewardPopup.Pages - 1);
+            calendar.items[^1].OnClick();
+        }
     }
 
     private static void Nothing()

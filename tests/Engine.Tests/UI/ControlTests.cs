@@ -35,6 +35,26 @@ public class ControlTests
         Assert.False(a.Checkmark!.Enabled);
     }
 
+    [Fact]
+    public void A_colour_given_while_the_button_is_greyed_out_is_the_one_it_shows_once_it_can_be_pressed()
+    {
+        var bed = new UiTestBed();
+        var canvas = UiFactory.CreateCanvas("Canvas", 0);
+        var button = UiFactory.CreateButton(canvas.Transform, "Tab", "TAB");
+        var face = button.TargetGraphic!;
+        face.Color = Stalwen.Engine.Rendering.Color.White;
+        button.Interactable = false;
+        bed.Step();
+        Assert.NotEqual(Stalwen.Engine.Rendering.Color.White, face.Color);
+
+        face.Color = new Stalwen.Engine.Rendering.Color(1f, 0.5f, 0f);
+        bed.Step();
+        button.Interactable = true;
+        bed.Step();
+
+        Assert.Equal(new Stalwen.Engine.Rendering.Color(1f, 0.5f, 0f), face.Color);
+    }
+
     [Theory]
     [InlineData(false, 0.25f, 2.5f)]
     [InlineData(true, 0.27f, 3f)]

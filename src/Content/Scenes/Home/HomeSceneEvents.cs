@@ -112,9 +112,11 @@ internal sealed class HomeSceneEvents
         var events = stack.GameObject.GetComponent<EventHomeRelay>();
         var side = stack.GameObject.GetComponent<SideEventRelay>();
         var passes = stack.GameObject.GetComponent<PassHomeRelay>();
+        var home = stack.GameObject.GetComponent<Tarnwick.Home.Popups.HomePopupController>();
         for (var i = 0; i < _rows.Count; i++)
         {
             var row = _rows[i];
+            row.say = home == null ? null : home.ShowNotificationPopup;
             var popup = _lines[i].Popup;
             row.open = popup switch
             {

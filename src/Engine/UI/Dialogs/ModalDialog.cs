@@ -72,6 +72,18 @@ public sealed class ModalDialog : Component
     /// <summary>Closes without running any action.</summary>
     public void Close() => Finish(null);
 
+    /// <summary>What the Back key does: presses the decline button; false (and the dialog stays up) when there is none.</summary>
+    public bool PressBack()
+    {
+        if (!IsOpen || _decline == null)
+        {
+            return false;
+        }
+
+        _decline.Press();
+        return true;
+    }
+
     private void Build(string title, string message, string accept, string neutral, string decline)
     {
         var root = Transform;
@@ -121,7 +133,7 @@ public sealed class ModalDialog : Component
         }
         else if (input.WasActionPressed(Engine.Input.InputAction.Back))
         {
-            _decline?.Press();
+            PressBack();
         }
     }
 

@@ -8,6 +8,7 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
 {
     private bool _tinted;
     private Color _baseColor;
+    private Color _tintedColor;
 
     public bool Interactable = true;
 
@@ -73,15 +74,20 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
 
         var interactable = IsInteractable();
         var wantTint = IsPressed || !interactable;
-        if (!_tinted)
+
+        // Recoloured by its screen while tinted (a tab chosen while its popup still fades in): that colour
+        // is the control's own from now on, not the one it had before the tint.
+        if (!_tinted || graphic.Color != _tintedColor)
         {
             _baseColor = graphic.Color;
+            _tinted = false;
         }
 
         if (wantTint)
         {
             var tint = interactable ? PressedTint : DisabledTint;
-            graphic.Color = new Color(_baseColor.R * tint.R, _baseColor.G * tint.G, _baseColor.B * tint.B, _baseColor.A * tint.A);
+            _tintedColor = new Color(_baseColor.R * tint.R, _baseColor.G * tint.G, _baseColor.B * tint.B, _baseColor.A * tint.A);
+            graphic.Color = _tintedColor;
             _tinted = true;
         }
         else if (_tinted)

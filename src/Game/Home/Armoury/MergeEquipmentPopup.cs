@@ -40,6 +40,7 @@ public class MergeEquipmentPopup : BasePopup
 
     private readonly MergeSelection _selection = new();
     private readonly List<MergeEquipmentButton> _cells = [];
+    private readonly List<(ItemInventoryType Type, Image Face)> _filterFaces = [];
     private bool _canShowLegendaryPack;
 
     public MergeSelection Selection => _selection;
@@ -160,6 +161,11 @@ public class MergeEquipmentPopup : BasePopup
     private void Redraw()
     {
         RedrawList();
+        foreach (var (type, face) in _filterFaces)
+        {
+            face.Color = type == _selection.Filter ? HomeArt.Play : HomeArt.PanelLight;
+        }
+
         var main = _selection.Main;
         var result = main?.Next;
         ArmouryArt.Show(currentVisual, main != null);
@@ -271,6 +277,12 @@ public class MergeEquipmentPopup : BasePopup
             {
                 // Seven slots share the row: the longest slot name of every language keeps to its pill.
                 label.FontSize = 13f;
+            }
+
+            Tarnwick.Framework.UI.Buttons.ChosenWhen.On(filter, () => _selection.Filter == type);
+            if (filter.TargetGraphic is Image face)
+            {
+                _filterFaces.Add((type, face));
             }
         }
 

@@ -125,6 +125,12 @@ public class SelectChapterPopup : BasePopup, IChapterCarouselSource
         // The current chapter in the corner: a tap brings the carousel back to it.
         var current = ChapterSelectButton.Create(panel.Transform, "CurrentChapter", 110f, new Vector2(-185f, 230f));
         current.OnClickedEvent += c => scroller?.ScrollTo(c.Index, ScrollSeconds);
+
+        // With the carousel already at rest on the current chapter, the corner island has nothing to bring back.
+        if (current.button != null)
+        {
+            Tarnwick.Framework.UI.Buttons.ChosenWhen.On(current.button, () => scroller is { IsScrolling: false } s && current.Shown is { } shown && s.SelectedIndex == shown.Index);
+        }
         currentChapter = current.GameObject.AddComponent<ChapterUI>();
         (currentChapter.chapters, currentChapter.visual) = (chapters, current);
         var strip = UiFactory.CreateRect(panel.Transform, "Chapters", new Vector2(500f, 320f), new Vector2(0f, 10f));

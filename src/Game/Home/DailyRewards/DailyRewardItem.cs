@@ -17,6 +17,9 @@ public class DailyRewardItem : BaseMono
 
     public event Action? OnClickedEvent;
 
+    /// <summary>Hears the day (0-based) of a press on a day still to come.</summary>
+    public event Action<int>? OnFutureClickedEvent;
+
     public bool IsClaimable { get; private set; }
 
     public bool IsClaimed { get; private set; }
@@ -67,6 +70,10 @@ public class DailyRewardItem : BaseMono
         if (IsClaimable)
         {
             OnClickedEvent?.Invoke();
+        }
+        else if (!IsClaimed)
+        {
+            OnFutureClickedEvent?.Invoke(Day);
         }
     }
 

@@ -9,11 +9,15 @@ namespace Tarnwick.Home.DailyRewards;
 /// <summary>
 /// The login calendar as four week pages of seven days. It opens on the week of the next day to claim;
 /// pressing the claimable day asks the home stack for the claim, which comes back through
-/// <see cref="OnClaimAvailable"/> once the calendar is ready.
+/// <see cref="OnClaimAvailable"/> once the calendar is ready; a day still to come says under the days
+/// when it can be claimed.
 /// </summary>
 public class DailyRewardPopup : BasePopup, IEventListener
 {
     public const int Pages = DailyReward.CycleDays / DailyReward.WeekDays;
+    public const string HintText = "One day unlocks each day you play";
+    public const string TomorrowTemplate = "Day {day} can be claimed tomorrow";
+    public const string LaterTemplate = "Day {day} can be claimed in {count} days";
 
     public DailyReward? dailyReward;
     public DailyRewardItem[] items = [];
@@ -27,8 +31,12 @@ public class DailyRewardPopup : BasePopup, IEventListener
     public Image[] tabButtons = [];
 
     private int _index;
+    private Text? _hint;
 
     public int PageIndex => _index;
+
+    /// <summary>What the hint line under the days says now.</summary>
+    public string Hint => _hint?.Value ?? string.Empty;
 
     public override void Setup()
     {
@@ -41,6 +49,8 @@ public class DailyRewardPopup : BasePopup, IEventListener
         {
             item.OnClickedEvent -= OnClaimClicked;
             item.OnClickedEvent += OnClaimClicked;
+            item.OnFutureClickedEvent -= SayWhenClaimable;
+            item.OnFutureClickedEvent += SayWhenClaimable;
         }
     }
 
@@ -66,6 +76,11 @@ public class DailyRewardPopup : BasePopup, IEventListener
     public void OnClickButton(int index)
     {
         _index = Math.Clamp(index, 0, Pages - 1);
+        if (_hint != null)
+        {
+            _hint.Value = HintText;
+        }
+
         Refresh();
         for (var i = 0; i < tabButtons.Length; i++)
         {
@@ -90,6 +105,29 @@ public class DailyRewardPopup : BasePopup, IEventListener
     }
 
     public void OnClaimClicked() => onClickClaimEvent?.Raise();
+
+    /// <summary>
+    /// A day still to come says when it can be claimed: one more day unlocks on each day of play once
+    /// the days before it are claimed, so the count holds for a player who claims every day.
+    /// </summary>
+    public void SayWhenClaimable(int day)
+    {
+        if (_hint == null || dailyReward == null)
+        {
+            return;
+        }
+
+        var days = day - dailyReward.DayCount + 1;
+        var number = (day + 1).ToString(CultureInfo.InvariantCulture);
+        if (days <= 1)
+        {
+            _hint.SetTemplate(TomorrowTemplate, ("day", number));
+        }
+        else
+        {
+            _hint.SetTemplate(LaterTemplate, ("day", number), ("count", days.ToString(CultureInfo.InvariantCulture)));
+        }
+    }
 
     public void OnEventRaised() => OnClaimAvailable();
 
@@ -122,6 +160,7 @@ public class DailyRewardPopup : BasePopup, IEventListener
             label.FontSize = 20f;
             label.SetTemplate("WEEK {week}", ("week", (i + 1).ToString(CultureInfo.InvariantCulture)));
             button.OnClick.AddListener(() => OnClickButton(page));
+            Tarnwick.Framework.UI.Buttons.ChosenWhen.On(button, () => _index == page);
             tabButtons[i] = (Image)button.TargetGraphic!;
         }
 
@@ -135,7 +174,7 @@ public class DailyRewardPopup : BasePopup, IEventListener
             items[i] = DailyRewardItem.Create(panel.Transform, "Day" + (i + 1), size, new Vector2(x, 100f - (row * 145f)));
         }
 
-        HomeArt.Caption(panel.Transform, "Hint", "One day unlocks each day you play", 18f, new Vector2(440f, 30f), new Vector2(0f, -160f), HomeArt.Muted);
+        _hint = HomeArt.Caption(panel.Transform, "Hint", HintText, 18f, new Vector2(440f, 30f), new Vector2(0f, -160f), HomeArt.Muted);
         HomeArt.Pill(panel.Transform, "Close", "CLOSE", new Vector2(200f, 60f), new Vector2(0f, -240f), HomeArt.PanelLight).OnClick.AddListener(Close);
     }
 }

@@ -8,7 +8,7 @@ using Tarnwick.Home.Tabs;
 namespace Tarnwick.Home.Heroes;
 
 /// <summary>One hero of the heroes tab's row: portrait, rank badge, level or jigsaw, and its red dot.</summary>
-public class ClassButton : BaseMono
+public class ClassButton : BaseMono, Tarnwick.Framework.UI.Buttons.IChoice
 {
     public const string FullPiecesAction = "Full Pieces";
 
@@ -40,6 +40,9 @@ public class ClassButton : BaseMono
     public Action<Class>? selected;
 
     public Class? Class { get; private set; }
+
+    /// <summary>This button's hero is the one the tab shows.</summary>
+    public bool IsChosen { get; private set; }
 
     // The menu model shown in the portrait, and for which hero and ownership it was made.
     private GameObject? _portraitModel;
@@ -181,7 +184,11 @@ public class ClassButton : BaseMono
         return c.Level == highest;
     }
 
-    public void OnClassChanged(Class? shown) => ArmouryArt.Show(arrow, shown != null && shown == Class);
+    public void OnClassChanged(Class? shown)
+    {
+        IsChosen = shown != null && shown == Class;
+        ArmouryArt.Show(arrow, IsChosen);
+    }
 
     public void OnClicked()
     {

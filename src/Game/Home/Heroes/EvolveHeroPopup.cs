@@ -126,8 +126,10 @@ public class EvolveHeroPopup : BasePopup
         title = ArmouryArt.Line(t, "Name", string.Empty, 26f, new Vector2(300f, 34f), new Vector2(0f, 260f));
         title.Bold = true;
         level = ArmouryArt.Line(t, "Level", string.Empty, 20f, new Vector2(200f, 28f), new Vector2(0f, 228f), color: HomeArt.Gold);
-        ArmouryArt.Action(t, "Elite", "ELITE", new Vector2(130f, 46f), new Vector2(-80f, 180f), HomeArt.Violet, SetUpEliteClass);
-        ArmouryArt.Action(t, "Master", "MASTER", new Vector2(130f, 46f), new Vector2(80f, 180f), HomeArt.Play, SetUpMasterClass);
+        var elite = ArmouryArt.Action(t, "Elite", "ELITE", new Vector2(130f, 46f), new Vector2(-80f, 180f), HomeArt.Violet, SetUpEliteClass);
+        var master = ArmouryArt.Action(t, "Master", "MASTER", new Vector2(130f, 46f), new Vector2(80f, 180f), HomeArt.Play, SetUpMasterClass);
+        Tarnwick.Framework.UI.Buttons.ChosenWhen.On(elite, () => _class != null && Shown == Status.Elite);
+        Tarnwick.Framework.UI.Buttons.ChosenWhen.On(master, () => _class != null && Shown == Status.Master);
         iconContainer = UiFactory.CreateRect(t, "Model", new Vector2(150f, 170f), new Vector2(-150f, 50f));
         tittle = ArmouryArt.Line(t, "Caption", string.Empty, 20f, new Vector2(300f, 28f), new Vector2(60f, 130f), color: HomeArt.Gold);
         var all = UiFactory.CreateRect(t, "AllStats", new Vector2(320f, 170f), new Vector2(70f, 40f));

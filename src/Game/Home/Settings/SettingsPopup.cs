@@ -101,8 +101,12 @@ public partial class SettingsPopup : BasePopup
     /// <summary>Shows the ad consent form again, whether or not one is required.</summary>
     public void OnClickAdChoices() => showConsentForm?.Invoke();
 
-    /// <summary>Forgets the consent answers; the form asks again at the next start.</summary>
-    public void OnClickResetConsent() => resetConsent?.Invoke();
+    /// <summary>Forgets the consent answers and asks again at once, so the reset is seen to take and ads are never left without an answer.</summary>
+    public void OnClickResetConsent()
+    {
+        resetConsent?.Invoke();
+        showConsentForm?.Invoke();
+    }
 
     /// <summary>Looks for the player's cloud file; when the check works, the cloud button replaces the connect button.</summary>
     public void OnClickConnectStore() => _connecting = ConnectStore();

@@ -8,6 +8,7 @@ public class EventListingRow : BaseMono
 {
     public const string EndsInTemplate = "Ends in {time}";
     public const string StartsInTemplate = "Starts in {time}";
+    public const string NotStartedText = "This event has not started yet";
 
     public IEventListing? listing;
     public Text? timer;
@@ -15,6 +16,9 @@ public class EventListingRow : BaseMono
 
     /// <summary>Opens the event's screen: bound to the same opener as the event's home button.</summary>
     public Action? open;
+
+    /// <summary>Shows a short message (the home toast): why a coming event opens nothing yet.</summary>
+    public Action<string>? say;
 
     public EventListingState State { get; private set; }
 
@@ -32,12 +36,16 @@ public class EventListingRow : BaseMono
         }
     }
 
-    /// <summary>A running event opens its screen; a coming one has none yet.</summary>
+    /// <summary>A running event opens its screen; a coming one has none yet and says so (its row shows when it starts).</summary>
     public void OnClicked()
     {
         if (State.Phase == EventListingPhase.Running)
         {
             open?.Invoke();
+        }
+        else if (State.Phase == EventListingPhase.Coming)
+        {
+            say?.Invoke(NotStartedText);
         }
     }
 }

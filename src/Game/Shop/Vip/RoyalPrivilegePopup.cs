@@ -37,9 +37,12 @@ public class RoyalPrivilegePopup : BasePopup
         _currentIndex = 0;
         var panel = ArmouryArt.Window(animatedGroup ?? Transform, "ROYAL PRIVILEGE", new Vector2(524f, 820f), Close);
         var t = panel.Transform;
-        ArmouryArt.Action(t, "TabPrivilege", "VIP", new Vector2(160f, 44f), new Vector2(-170f, 345f), HomeArt.Violet, OpenRoyalPrivilege);
-        ArmouryArt.Action(t, "TabDaily", "DAILY", new Vector2(160f, 44f), new Vector2(0f, 345f), HomeArt.Play, OpenDailyTopUp);
-        ArmouryArt.Action(t, "TabGift", "GIFTS", new Vector2(160f, 44f), new Vector2(170f, 345f), HomeArt.Green, OpenTopUpGift);
+        var privilege = ArmouryArt.Action(t, "TabPrivilege", "VIP", new Vector2(160f, 44f), new Vector2(-170f, 345f), HomeArt.Violet, OpenRoyalPrivilege);
+        var daily = ArmouryArt.Action(t, "TabDaily", "DAILY", new Vector2(160f, 44f), new Vector2(0f, 345f), HomeArt.Play, OpenDailyTopUp);
+        var gift = ArmouryArt.Action(t, "TabGift", "GIFTS", new Vector2(160f, 44f), new Vector2(170f, 345f), HomeArt.Green, OpenTopUpGift);
+        Framework.UI.Buttons.ChosenWhen.On(privilege, () => _currentIndex == 0);
+        Framework.UI.Buttons.ChosenWhen.On(daily, () => _currentIndex == 1);
+        Framework.UI.Buttons.ChosenWhen.On(gift, () => _currentIndex == 2);
 
         royalPrivilegeTab = Tab<RoyalPrivilegeTab>(t, "Privilege");
         royalPrivilegeTab.vipManager = vipManager;

@@ -36,7 +36,7 @@ public sealed class EventsTabSceneTests : IDisposable
     }
 
     [Fact]
-    public void Each_running_row_opens_its_event_s_screen_and_a_coming_row_opens_nothing()
+    public void Each_running_row_opens_its_event_s_screen_and_a_coming_row_says_it_has_not_started()
     {
         using var screen = OpenedScreen.Open("events-tab");
         var world = screen.World;
@@ -55,6 +55,7 @@ public sealed class EventsTabSceneTests : IDisposable
             if (row.State.Phase == EventListingPhase.Coming)
             {
                 Assert.Equal("TabPopup", opened);
+                Assert.Equal(EventListingRow.NotStartedText, stage.Find<Tarnwick.Home.Links.NotificationPopup>()!.Shown);
                 continue;
             }
 

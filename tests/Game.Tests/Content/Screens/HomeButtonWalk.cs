@@ -1,6 +1,7 @@
 using Stalwen.Content.Screens;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
+using Stalwen.Engine.Platform;
 using Stalwen.Engine.UI.Core;
 using Stalwen.Engine.UI.Dialogs;
 using Stalwen.Engine.UI.Graphics;
@@ -18,7 +19,10 @@ namespace Stalwen.Game.Tests.Content.Screens;
 /// Walks the live home scene as a player pressing everything would: every tab, every enabled clickable on
 /// it, and every clickable of each screen such a press opens. Each press is replayed from a clean home
 /// (the stack dismissed, the tab chosen again, the route to the screen pressed again) and counts as
-/// answered when anything visible changed: an object shown or hidden, a text, a picture or a toggle.
+/// answered when anything visible changed (an object shown or hidden, a text, a picture or a toggle),
+/// when it opened a web page, or when it pressed the choice of its group that was already chosen and
+/// left it chosen (what it shows is on screen already). A hidden spot that answers a run of taps gets
+/// its whole run.
 /// </summary>
 internal sealed class HomeButtonWalk(World world)
 {
@@ -29,18 +33,36 @@ internal sealed class HomeButtonWalk(World world)
 
     private readonly ScreenStage _stage = new(world);
 
+    private readonly List<Uri> _opened = [];
+    private float _lastTap;
+
     /// <summary>How many presses the walk made.</summary>
     public int Pressed { get; private set; }
+
+    /// <summary>The presses that chose again what was already chosen.</summary>
+    public SortedSet<string> Reselected { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>The web pages the presses opened (recorded, not launched).</summary>
+    public IReadOnlyList<Uri> Opened => _opened;
 
     /// <summary>The presses that changed nothing visible, each as its route of presses from home, the same on every tab.</summary>
     public SortedSet<string> Dead { get; } = new(StringComparer.Ordinal);
 
     public void Walk(int depth)
     {
-        var tabs = Tabs();
-        for (var tab = 0; tab < tabs.Tabs.Count; tab++)
+        var launcher = UrlOpener.Launcher;
+        UrlOpener.Launcher = _opened.Add;
+        try
         {
-            WalkFrom(tab, [], depth);
+            var tabs = Tabs();
+            for (var tab = 0; tab < tabs.Tabs.Count; tab++)
+            {
+                WalkFrom(tab, [], depth);
+            }
+        }
+        finally
+        {
+            UrlOpener.Launcher = launcher;
         }
     }
 
@@ -70,16 +92,28 @@ internal sealed class HomeButtonWalk(World world)
                 continue;
             }
 
-            Click(clickable);
+            var chosen = IsChosen(clickable);
+            var pages = _opened.Count;
+            Press(clickable);
             Pressed++;
             Step(SettleFrames);
             var after = Snapshot();
             after.SymmetricExceptWith(still);
             after.ExceptWith(noise);
             var opened = Home().Current;
-            if (after.Count == 0 && ReferenceEquals(opened, before))
+            PutAwayTapRun(clickable);
+            if (after.Count == 0 && ReferenceEquals(opened, before) && _opened.Count == pages)
             {
-                Dead.Add(string.Join(" > ", [.. route, path]));
+                var at = string.Join(" > ", [.. route, path]);
+                if (chosen && IsChosen(clickable))
+                {
+                    Reselected.Add(at);
+                }
+                else
+                {
+                    Dead.Add(at);
+                }
+
                 continue;
             }
 
@@ -94,10 +128,14 @@ internal sealed class HomeButtonWalk(World world)
     {
         WatchAdsOut();
 
-        // A message box holds the game still until it is closed, as the player would close it.
+        // A message box holds the game still until it is closed, as the player would close it: with Back
+        // where it has a way out, so whoever waits on its answer hears one.
         foreach (var dialog in Dialogs())
         {
-            dialog.Close();
+            if (!dialog.PressBack())
+            {
+                dialog.Close();
+            }
         }
 
         var home = Home();
@@ -178,6 +216,43 @@ internal sealed class HomeButtonWalk(World world)
     }
 
     private static void Click(Component clickable) => ((IPointerClickHandler)clickable).OnPointerClick(new PointerEventData());
+
+    private static bool IsChosen(Component clickable) => clickable.GameObject.GetComponent<IChoice>() is { IsChosen: true };
+
+    /// <summary>What a hidden spot's taps open (the developer's panel) is not the player's to walk: the same run of taps closes it again.</summary>
+    private void PutAwayTapRun(Component clickable)
+    {
+        if (clickable.GameObject.GetComponent<ITapRun>() is not { } run)
+        {
+            return;
+        }
+
+        // Past the gap, so the closing run counts from its first tap (a held clock gives up after two seconds of frames).
+        for (var i = 0; i < 120 && world.Time.Time - _lastTap <= run.TapGap; i++)
+        {
+            Step(1);
+        }
+
+        Press(clickable);
+        Step(SettleFrames);
+    }
+
+    /// <summary>One press, or the whole quick run of taps a hidden spot waits for.</summary>
+    private void Press(Component clickable)
+    {
+        var taps = clickable.GameObject.GetComponent<ITapRun>() is { } run ? run.TapsToAnswer : 1;
+        for (var i = 0; i < taps; i++)
+        {
+            if (i > 0)
+            {
+                Step(1);
+            }
+
+            Click(clickable);
+        }
+
+        _lastTap = world.Time.Time;
+    }
 
     private Component? FindClickable(string path) => Clickables(Home().Current).FirstOrDefault(c => PathOf(c) == path);
 

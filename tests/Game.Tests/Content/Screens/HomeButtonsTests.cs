@@ -25,8 +25,11 @@ public sealed class HomeButtonsTests : IDisposable
         walk.Walk(depth: 2);
 
         Assert.True(walk.Pressed > 500, $"the walk pressed {walk.Pressed} buttons");
-        var known = new HashSet<string>(HomeDeadPresses.Known, StringComparer.Ordinal);
-        var newlyDead = walk.Dead.Where(d => !known.Contains(d)).ToList();
-        Assert.True(newlyDead.Count == 0, $"{newlyDead.Count} presses changed nothing:\n" + string.Join("\n", newlyDead));
+        Assert.True(walk.Dead.Count == 0, $"{walk.Dead.Count} presses changed nothing:\n" + string.Join("\n", walk.Dead));
+
+        // The settings' links reached the game's link opener with their own addresses.
+        var opened = walk.Opened.Select(u => u.AbsoluteUri).ToHashSet(StringComparer.Ordinal);
+        Assert.Contains(Stalwen.Content.Scenes.Home.HomeSceneSmallPopups.HelpUrl, opened);
+        Assert.Contains(Stalwen.Content.Scenes.Home.HomeSceneSmallPopups.CommunityUrl, opened);
     }
 }

@@ -4,11 +4,15 @@ using Tarnwick.Framework.Events.Responses;
 namespace Tarnwick.Framework.UI.Buttons;
 
 /// <summary>A hidden control that answers a quick run of taps (five by default, each within half a second of game time).</summary>
-public class TapTapButton : BaseMono, IPointerClickHandler
+public class TapTapButton : BaseMono, IPointerClickHandler, ITapRun
 {
     public const float TapWindow = 0.5f;
 
     public int tapCount = 5;
+
+    public int TapsToAnswer => tapCount;
+
+    public float TapGap => TapWindow;
     public EventResponse onTap = new();
     public float lastTimeClick;
     public int count;

@@ -1,9 +1,11 @@
 namespace Tarnwick.Framework.UI.Tabs;
 
 /// <summary>The button that selects the tab of the same position; subclasses switch its look.</summary>
-public class BaseTabButton : BaseMono
+public class BaseTabButton : BaseMono, Buttons.IChoice
 {
     public bool selected;
+
+    public bool IsChosen => selected;
 
     /// <summary>Hears the button's index when it is clicked.</summary>
     public event Action<int>? OnClickedEvent;
