@@ -119,6 +119,8 @@ internal static class OtherOfferScreens
         item.freeButtonText = freeText;
         var (iap, _, price) = HomeSceneShopArt.Button(go.Transform, "Buy", "$0", new Vector2(150f, 40f), new Vector2(0f, -48f), HomeArt.Play, item.ClickIAP);
         item.iapButton = iap.GameObject;
+        // A level not yet reached shows its price behind a lock, not the gem other prices carry.
+        price.InlineSprites[0] = Stalwen.Content.Art.Ui.UiPictures.Of("ui.lock");
         item.price = price;
         var claimed = HomeArt.Panelled(go.Transform, "Claimed", new Vector2(150f, 40f), new Vector2(0f, -48f), HomeArt.Muted, 20f);
         ArmouryArt.Line(claimed.Transform, "Mark", "CLAIMED", 18f, new Vector2(150f, 36f), Vector2.Zero);
