@@ -14,7 +14,8 @@ namespace Stalwen.Bench.ServerThroughput;
 /// score, then --connections keep-alive connections ask for the board's first ten rows for --seconds
 /// without pause, then post scores for as long. With --instances N (PostgreSQL only) N servers share
 /// the database and the connections are spread over them. Prints requests per second and latencies
-/// per phase; any answer other than 200 fails the run.
+/// per phase; any answer other than 200 fails the run. --client wrk sends the load with the wrk tool,
+/// --server another build of the server, --server-cores gives each process cores of its own.
 /// </summary>
 public static class ServerThroughputBench
 {
@@ -38,12 +39,22 @@ public static class ServerThroughputBench
         var servers = new List<ServerProcess>();
         try
         {
+            var layout = CoreLayout.Of(options);
             for (var i = 0; i < options.Instances; i++)
             {
-                servers.Add(await ServerProcess.StartAsync(database, folder));
+                servers.Add(await ServerProcess.StartAsync(database, folder, options.Server, layout?.Servers[i]));
             }
 
-            Console.WriteLine($"server-throughput: {options.Instances} server(s) on {(options.Postgres is null ? "SQLite" : "PostgreSQL")}, {options.Players} players, {options.Connections} connections, {options.Seconds} s a phase, {Environment.ProcessorCount} cores");
+            if (layout is not null)
+            {
+                layout.Pin(Environment.ProcessId, layout.Client);
+                if (options.Postgres is not null && layout.Database is not null)
+                {
+                    layout.PinDatabase(database);
+                }
+            }
+
+            Console.WriteLine($"server-throughput: {options.Instances} server(s) {options.Server ?? "beside the bench"} on {(options.Postgres is null ? "SQLite" : "PostgreSQL")}, {options.Players} players, {options.Connections} connections, {options.Seconds} s a phase, client {(options.Wrk ? $"wrk of {options.ClientThreads} threads" : "HttpClient")}, {Environment.ProcessorCount} cores{layout?.Describe()}");
             var clients = servers.Select(s => new HttpClient(new SocketsHttpHandler
             {
                 MaxConnectionsPerServer = options.Connections,
@@ -55,8 +66,20 @@ public static class ServerThroughputBench
 
             var tickets = await SignInAsync(clients, options.Players, tag);
             var ok = true;
-            ok &= await PhaseAsync("board read (10 rows)", clients, tickets, options, (_, _) => Get(BackendWire.Board(BoardCatalog.BossKills) + "?start=0&max=10"));
-            ok &= await PhaseAsync("score write", clients, tickets, options, (ticket, random) => Post(BackendWire.Statistics, ScoreBody(random.Next(0, 10_000))));
+            var board = BackendWire.Board(BoardCatalog.BossKills) + "?start=0&max=10";
+            if (options.Wrk)
+            {
+                var addresses = servers.Select(s => s.Address).ToList();
+                var body = JsonSerializer.Serialize(new StatisticsRequest([new StatisticUpdate(BoardCatalog.BossKills, WrkPhase.ValueMark)]), BackendWire.Json);
+                ok &= await WrkPhase.RunAsync("board read (10 rows)", addresses, tickets, options, folder, layout?.Client, board, null);
+                ok &= await WrkPhase.RunAsync("score write", addresses, tickets, options, folder, layout?.Client, BackendWire.Statistics, body);
+            }
+            else
+            {
+                ok &= await PhaseAsync("board read (10 rows)", clients, tickets, options, (_, _) => Get(board));
+                ok &= await PhaseAsync("score write", clients, tickets, options, (ticket, random) => Post(BackendWire.Statistics, ScoreBody(random.Next(0, 10_000))));
+            }
+
             foreach (var server in servers)
             {
                 await server.StopAsync();
