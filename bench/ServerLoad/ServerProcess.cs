@@ -35,6 +35,8 @@ public sealed class ServerProcess : IDisposable
 
     public Uri Address { get; }
 
+    public int ProcessId => _process.Id;
+
     /// <summary>How many lines the server wrote, and the first that tell of a failure.</summary>
     public (int Lines, IReadOnlyList<string> Errors) Output
     {

@@ -67,17 +67,18 @@ public static class ServerThroughputBench
             var tickets = await SignInAsync(clients, options.Players, tag);
             var ok = true;
             var board = BackendWire.Board(BoardCatalog.BossKills) + "?start=0&max=10";
+            var pids = servers.Select(s => s.ProcessId).ToList();
             if (options.Wrk)
             {
                 var addresses = servers.Select(s => s.Address).ToList();
                 var body = JsonSerializer.Serialize(new StatisticsRequest([new StatisticUpdate(BoardCatalog.BossKills, WrkPhase.ValueMark)]), BackendWire.Json);
-                ok &= await WrkPhase.RunAsync("board read (10 rows)", addresses, tickets, options, folder, layout?.Client, board, null);
-                ok &= await WrkPhase.RunAsync("score write", addresses, tickets, options, folder, layout?.Client, BackendWire.Statistics, body);
+                ok &= await Measured(pids, () => WrkPhase.RunAsync("board read (10 rows)", addresses, tickets, options, folder, layout?.Client, board, null));
+                ok &= await Measured(pids, () => WrkPhase.RunAsync("score write", addresses, tickets, options, folder, layout?.Client, BackendWire.Statistics, body));
             }
             else
             {
-                ok &= await PhaseAsync("board read (10 rows)", clients, tickets, options, (_, _) => Get(board));
-                ok &= await PhaseAsync("score write", clients, tickets, options, (ticket, random) => Post(BackendWire.Statistics, ScoreBody(random.Next(0, 10_000))));
+                ok &= await Measured(pids, () => PhaseAsync("board read (10 rows)", clients, tickets, options, (_, _) => Get(board)));
+                ok &= await Measured(pids, () => PhaseAsync("score write", clients, tickets, options, (ticket, random) => Post(BackendWire.Statistics, ScoreBody(random.Next(0, 10_000)))));
             }
 
             foreach (var server in servers)
@@ -111,8 +112,20 @@ public static class ServerThroughputBench
         return tickets;
     }
 
+    /// <summary>Runs a phase and prints the processor time the servers spent on it, per request and in cores kept busy.</summary>
+    private static async Task<bool> Measured(List<int> servers, Func<Task<(bool Ok, double Requests)>> phase)
+    {
+        var cpu = ProcessCpu.Seconds(servers);
+        var started = Stopwatch.GetTimestamp();
+        var (ok, requests) = await phase();
+        var spent = ProcessCpu.Seconds(servers) - cpu;
+        var elapsed = Stopwatch.GetElapsedTime(started).TotalSeconds;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"    server processor time: {spent / Math.Max(1, requests) * 1e6:0} us a request, {spent / elapsed:0.0} cores busy"));
+        return ok;
+    }
+
     /// <summary>One phase: every connection sends its request again as soon as the last is answered.</summary>
-    private static async Task<bool> PhaseAsync(string name, List<HttpClient> clients, string[] tickets, ThroughputOptions options, Func<string, Random, Func<string?, HttpRequestMessage>> request)
+    private static async Task<(bool Ok, double Requests)> PhaseAsync(string name, List<HttpClient> clients, string[] tickets, ThroughputOptions options, Func<string, Random, Func<string?, HttpRequestMessage>> request)
     {
         var latencies = new List<long>[options.Connections];
         var failures = 0;
@@ -153,7 +166,7 @@ public static class ServerThroughputBench
         double Ms(double q) => all.Length == 0 ? 0 : all[Math.Min(all.Length - 1, (int)(q * all.Length))] * 1000.0 / Stopwatch.Frequency;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"  {name}: {all.Length / elapsed:0} requests/s over {elapsed:0.0} s, p50 {Ms(0.5):0.00} ms, p99 {Ms(0.99):0.00} ms, failed {failures}{(firstFailure is null ? "" : $" (first: {firstFailure})")}"));
-        return failures == 0;
+        return (failures == 0, all.Length);
     }
 
     private static Func<string?, HttpRequestMessage> Get(string path) => ticket => WithTicket(new HttpRequestMessage(HttpMethod.Get, path), ticket);

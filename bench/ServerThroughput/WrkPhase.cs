@@ -18,7 +18,7 @@ public static partial class WrkPhase
     /// <summary>A statistics body whose value the script fills in: the text before and after this mark.</summary>
     public const int ValueMark = 123456789;
 
-    public static async Task<bool> RunAsync(string name, IReadOnlyList<Uri> servers, string[] tickets, ThroughputOptions options, string folder, string? cores, string path, string? postBody)
+    public static async Task<(bool Ok, double Requests)> RunAsync(string name, IReadOnlyList<Uri> servers, string[] tickets, ThroughputOptions options, string folder, string? cores, string path, string? postBody)
     {
         var script = Path.Combine(folder, $"wrk-{(postBody is null ? "read" : "write")}.lua");
         await File.WriteAllTextAsync(script, Script(tickets, path, postBody));
@@ -27,7 +27,7 @@ public static partial class WrkPhase
         var failed = results.Where(r => r.Failure is not null).Select(r => r.Failure).ToList();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"  {name} (wrk): {results.Sum(r => r.PerSecond):0} requests/s over {options.Seconds} s, p50 {results.Max(r => r.P50):0.00} ms, p99 {results.Max(r => r.P99):0.00} ms, failed {(failed.Count == 0 ? "0" : string.Join("; ", failed))}"));
-        return failed.Count == 0;
+        return (failed.Count == 0, results.Sum(r => r.PerSecond) * options.Seconds);
     }
 
     private static int Share(int total, int parts, int index) => total / parts + (index < total % parts ? 1 : 0);

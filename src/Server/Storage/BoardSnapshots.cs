@@ -23,21 +23,40 @@ public sealed class BoardSnapshots
     /// <summary>Past this many boards a board is read from the database as before, so odd names cannot grow the memory.</summary>
     public const int BoardBound = 256;
 
+    /// <summary>The largest page kept whole for asking again; the pages kept per snapshot are bounded by it and the depth.</summary>
+    public const int PageBound = 100;
+
     private readonly object _gate = new();
     private readonly ConcurrentDictionary<string, Board> _boards = new(StringComparer.Ordinal);
     private long _everyBoardGeneration;
     private int _everyBoardWrites;
 
-    /// <summary>The page from memory, or null when the board has no snapshot that holds all of it.</summary>
-    public List<StatisticEntry>? TryPage(string statistic, int start, int count)
+    /// <summary>
+    /// The page from memory, or null when the board has no snapshot that holds all of it. A page asked
+    /// for again while the snapshot stands is the same <see cref="SnapshotPage"/>, so what is made of it
+    /// (its answer's bytes) is made once.
+    /// </summary>
+    public IReadOnlyList<StatisticEntry>? TryPage(string statistic, int start, int count)
     {
-        if (!_boards.TryGetValue(statistic, out var board) || board.Rows is not { } rows)
+        if (!_boards.TryGetValue(statistic, out var board) || board.Current is not { } snapshot)
         {
             return null;
         }
 
         // A board shorter than the depth is whole in memory, so any page of it can be answered.
-        return (long)start + count <= rows.Length || rows.Length < Depth ? Slice(rows, start, count) : null;
+        var rows = snapshot.Rows;
+        if ((long)start + count > rows.Length && rows.Length >= Depth)
+        {
+            return null;
+        }
+
+        if (start >= Depth || count > PageBound)
+        {
+            return Slice(rows, start, count);
+        }
+
+        var key = ((long)start << 32) | (uint)count;
+        return snapshot.Pages.TryGetValue(key, out var page) ? page : snapshot.Pages.GetOrAdd(key, new SnapshotPage(Slice(rows, start, count)));
     }
 
     /// <summary>Leave to keep what a read about to start will find, or null when a write to the board is under way.</summary>
@@ -62,7 +81,7 @@ public sealed class BoardSnapshots
         {
             if (_boards.TryGetValue(ticket.Statistic, out var board) && board.Generation == ticket.Generation && _everyBoardGeneration == ticket.EveryBoardGeneration)
             {
-                board.Rows = kept;
+                board.Current = new Snapshot(kept);
             }
         }
     }
@@ -78,7 +97,7 @@ public sealed class BoardSnapshots
                 _everyBoardGeneration++;
                 foreach (var board in _boards.Values)
                 {
-                    board.Rows = null;
+                    board.Current = null;
                 }
 
                 return;
@@ -90,7 +109,7 @@ public sealed class BoardSnapshots
                 {
                     board.Writes++;
                     board.Generation++;
-                    board.Rows = null;
+                    board.Current = null;
                 }
             }
         }
@@ -150,6 +169,13 @@ public sealed class BoardSnapshots
     {
         public long Generation;
         public int Writes;
-        public volatile StatisticEntry[]? Rows;
+        public volatile Snapshot? Current;
+    }
+
+    private sealed class Snapshot(StatisticEntry[] rows)
+    {
+        public StatisticEntry[] Rows { get; } = rows;
+
+        public ConcurrentDictionary<long, SnapshotPage> Pages { get; } = new();
     }
 }
