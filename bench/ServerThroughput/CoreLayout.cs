@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using Npgsql;
 
 namespace Stalwen.Bench.ServerThroughput;
 
@@ -43,36 +42,12 @@ public sealed record CoreLayout(IReadOnlyList<string> Servers, string Client, st
         }
     }
 
-    /// <summary>Finds the postmaster as the parent of a backend of this bench's own, then pins it and every backend it runs.</summary>
-    public void PinDatabase(string connectionString)
+    /// <summary>Pins the database's postmaster and every backend it runs.</summary>
+    public void PinDatabase(int postmaster)
     {
-        using var connection = new NpgsqlConnection(new NpgsqlConnectionStringBuilder(connectionString) { Pooling = false }.ToString());
-        connection.Open();
-        using var command = new NpgsqlCommand("SELECT pg_backend_pid()", connection);
-        var backend = Convert.ToInt32(command.ExecuteScalar(), CultureInfo.InvariantCulture);
-        var postmaster = ParentOf(backend) ?? throw new InvalidOperationException("The database's postmaster was not found (is PostgreSQL on this machine?).");
-        Pin(postmaster, Database!);
-        foreach (var folder in Directory.EnumerateDirectories("/proc"))
+        foreach (var pid in PostgresProcesses.Family(postmaster))
         {
-            if (int.TryParse(Path.GetFileName(folder), NumberStyles.None, CultureInfo.InvariantCulture, out var pid) && ParentOf(pid) == postmaster)
-            {
-                Pin(pid, Database!);
-            }
-        }
-    }
-
-    private static int? ParentOf(int pid)
-    {
-        try
-        {
-            // The field after the command's closing parenthesis: state, then the parent's id.
-            var stat = File.ReadAllText($"/proc/{pid}/stat");
-            var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
-            return int.Parse(fields[1], CultureInfo.InvariantCulture);
-        }
-        catch (IOException)
-        {
-            return null;
+            Pin(pid, Database!);
         }
     }
 

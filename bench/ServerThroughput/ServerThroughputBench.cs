@@ -45,12 +45,13 @@ public static class ServerThroughputBench
                 servers.Add(await ServerProcess.StartAsync(database, folder, options.Server, layout?.Servers[i]));
             }
 
+            int? postmaster = options.Postgres is null ? null : PostgresProcesses.Postmaster(database);
             if (layout is not null)
             {
                 layout.Pin(Environment.ProcessId, layout.Client);
-                if (options.Postgres is not null && layout.Database is not null)
+                if (postmaster is { } pid && layout.Database is not null)
                 {
-                    layout.PinDatabase(database);
+                    layout.PinDatabase(pid);
                 }
             }
 
@@ -67,7 +68,7 @@ public static class ServerThroughputBench
             var tickets = await SignInAsync(clients, options.Players, tag);
             var ok = true;
             var board = BackendWire.Board(BoardCatalog.BossKills) + "?start=0&max=10";
-            var pids = servers.Select(s => s.ProcessId).ToList();
+            var pids = new Tenants(servers.Select(s => s.ProcessId).ToList(), postmaster);
             if (options.Wrk)
             {
                 var addresses = servers.Select(s => s.Address).ToList();
@@ -112,15 +113,31 @@ public static class ServerThroughputBench
         return tickets;
     }
 
-    /// <summary>Runs a phase and prints the processor time the servers spent on it, per request and in cores kept busy.</summary>
-    private static async Task<bool> Measured(List<int> servers, Func<Task<(bool Ok, double Requests)>> phase)
+    /// <summary>The servers' processes, and the database's postmaster when it runs here.</summary>
+    private sealed record Tenants(List<int> Servers, int? Postmaster);
+
+    /// <summary>
+    /// Runs a phase and prints the processor time the servers (and a PostgreSQL's processes) spent on
+    /// it, per request and in cores kept busy. A backend that started during the phase counts whole;
+    /// one that ended during it is lost, which the servers' warm pools make rare.
+    /// </summary>
+    private static async Task<bool> Measured(Tenants tenants, Func<Task<(bool Ok, double Requests)>> phase)
     {
-        var cpu = ProcessCpu.Seconds(servers);
+        var cpu = ProcessCpu.Seconds(tenants.Servers);
+        var database = tenants.Postmaster is { } pid ? PostgresProcesses.Family(pid).ToDictionary(p => p, ProcessCpu.Seconds) : null;
         var started = Stopwatch.GetTimestamp();
         var (ok, requests) = await phase();
-        var spent = ProcessCpu.Seconds(servers) - cpu;
+        var spent = ProcessCpu.Seconds(tenants.Servers) - cpu;
         var elapsed = Stopwatch.GetElapsedTime(started).TotalSeconds;
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"    server processor time: {spent / Math.Max(1, requests) * 1e6:0} us a request, {spent / elapsed:0.0} cores busy"));
+        var line = string.Create(CultureInfo.InvariantCulture, $"    processor time: servers {spent / Math.Max(1, requests) * 1e6:0} us a request, {spent / elapsed:0.0} cores busy");
+        if (database is not null)
+        {
+            var now = PostgresProcesses.Family(tenants.Postmaster!.Value).Select(p => (Pid: p, Cpu: ProcessCpu.Seconds(p))).Where(p => !double.IsNaN(p.Cpu)).ToList();
+            var dbSpent = now.Sum(p => p.Cpu - (database.TryGetValue(p.Pid, out var before) && !double.IsNaN(before) ? before : 0));
+            line += string.Create(CultureInfo.InvariantCulture, $"; database {dbSpent / Math.Max(1, requests) * 1e6:0} us a request, {dbSpent / elapsed:0.0} cores busy");
+        }
+
+        Console.WriteLine(line);
         return ok;
     }
 

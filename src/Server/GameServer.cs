@@ -37,11 +37,6 @@ public static class GameServer
         var settings = builder.Configuration;
         var clock = new WebTime();
         var (store, owner) = StoreFactory.Open(settings[DatabaseKey] is { Length: > 0 } database ? database : "stalwen-server.db", clock);
-        if (owner is PostgresBackendStore postgres)
-        {
-            WaitingThreads(postgres.MaxConnections);
-        }
-
         builder.Services.AddSingleton(owner);
         builder.Services.AddSingleton(store);
 
@@ -50,20 +45,6 @@ public static class GameServer
         var rules = new BackendRules(store, clock);
         BackendEndpoints.Map(app, rules, new ScoreRules(store, clock), new Sessions(store, clock), settings[TitleIdKey] is { Length: > 0 } title ? title : "stalwen");
         return app;
-    }
-
-    /// <summary>
-    /// The store's calls wait for the database on the thread that serves the request, so the thread
-    /// pool must hold a thread for each call that can be at the database at once; grown by its own
-    /// slow rule, a pool of a few cores' threads would serve only that many requests at a time.
-    /// </summary>
-    private static void WaitingThreads(int waiting)
-    {
-        ThreadPool.GetMinThreads(out var workers, out var io);
-        if (workers < waiting + Environment.ProcessorCount)
-        {
-            ThreadPool.SetMinThreads(waiting + Environment.ProcessorCount, io);
-        }
     }
 
     /// <summary>The address the server listens on once started (the port chosen when it asked for port 0).</summary>

@@ -16,9 +16,7 @@ public sealed class PostgresBackendStore : SqlBackendStore, IDisposable
 
     public PostgresBackendStore(string connectionString)
     {
-        var tuned = Tuned(connectionString);
-        MaxConnections = new NpgsqlConnectionStringBuilder(tuned).MaxPoolSize;
-        _source = NpgsqlDataSource.Create(tuned);
+        _source = NpgsqlDataSource.Create(Tuned(connectionString));
         using var connection = _source.OpenConnection();
         // Two servers starting together would race on the tables; the lock makes one wait for the other.
         using var transaction = connection.BeginTransaction();
@@ -51,9 +49,6 @@ public sealed class PostgresBackendStore : SqlBackendStore, IDisposable
 
         return tuned.ToString();
     }
-
-    /// <summary>The most calls that can be at the database at once: each holds a thread while it waits there.</summary>
-    public int MaxConnections { get; }
 
     protected override string LockRows => " FOR UPDATE";
 
