@@ -23,8 +23,11 @@ public sealed class BoardSnapshots
     /// <summary>Past this many boards a board is read from the database as before, so odd names cannot grow the memory.</summary>
     public const int BoardBound = 256;
 
-    /// <summary>The largest page kept whole for asking again; the pages kept per snapshot are bounded by it and the depth.</summary>
+    /// <summary>The largest page kept whole for asking again.</summary>
     public const int PageBound = 100;
+
+    /// <summary>Pages kept per snapshot, so odd page sizes cannot grow the memory; past it a page is cut from the rows each time.</summary>
+    public const int PagesKept = 64;
 
     private readonly object _gate = new();
     private readonly ConcurrentDictionary<string, Board> _boards = new(StringComparer.Ordinal);
@@ -38,7 +41,7 @@ public sealed class BoardSnapshots
     /// </summary>
     public IReadOnlyList<StatisticEntry>? TryPage(string statistic, int start, int count)
     {
-        if (!_boards.TryGetValue(statistic, out var board) || board.Current is not { } snapshot)
+        if (start < 0 || count < 1 || !_boards.TryGetValue(statistic, out var board) || board.Current is not { } snapshot)
         {
             return null;
         }
@@ -50,7 +53,7 @@ public sealed class BoardSnapshots
             return null;
         }
 
-        if (start >= Depth || count > PageBound)
+        if (start >= Depth || count > PageBound || snapshot.Pages.Count >= PagesKept)
         {
             return Slice(rows, start, count);
         }
