@@ -21,10 +21,10 @@ public sealed record CoreLayout(IReadOnlyList<string> Servers, string Client, st
         var servers = Enumerable.Range(0, options.Instances).Select(i => Range(i * options.ServerCores, options.ServerCores)).ToList();
         var taken = options.Instances * options.ServerCores;
         var rest = Environment.ProcessorCount - taken - options.ClientThreads;
-        return new CoreLayout(servers, Range(taken, options.ClientThreads), rest > 0 ? Range(taken + options.ClientThreads, rest) : null);
+        return new CoreLayout(servers, Range(taken, options.ClientThreads), rest > 0 && options.Postgres is not null ? Range(taken + options.ClientThreads, rest) : null);
     }
 
-    public string Describe() => $"; cores: server(s) {string.Join(" and ", Servers)}, client {Client}, database {Database ?? "shared"}";
+    public string Describe() => $"; cores: server(s) {string.Join(" and ", Servers)}, client {Client}{(Database is null ? string.Empty : $", database {Database}")}";
 
     /// <summary>Pins every thread of the process.</summary>
     public void Pin(int processId, string cores)

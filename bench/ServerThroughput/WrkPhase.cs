@@ -47,7 +47,17 @@ public static partial class WrkPhase
             start.ArgumentList.Add(argument);
         }
 
-        using var wrk = Process.Start(start) ?? throw new InvalidOperationException("wrk did not start; install it (Debian's package \"wrk\").");
+        Process? started;
+        try
+        {
+            started = Process.Start(start);
+        }
+        catch (System.ComponentModel.Win32Exception e)
+        {
+            throw new InvalidOperationException($"{start.FileName} could not be started ({e.Message}); install wrk (Debian's package \"wrk\").", e);
+        }
+
+        using var wrk = started ?? throw new InvalidOperationException("wrk did not start; install it (Debian's package \"wrk\").");
         var output = wrk.StandardOutput.ReadToEndAsync();
         var errors = wrk.StandardError.ReadToEndAsync();
         await wrk.WaitForExitAsync();
