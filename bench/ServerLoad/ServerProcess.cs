@@ -35,6 +35,8 @@ public sealed class ServerProcess : IDisposable
 
     public Uri Address { get; }
 
+    public int ProcessId => _process.Id;
+
     /// <summary>How many lines the server wrote, and the first that tell of a failure.</summary>
     public (int Lines, IReadOnlyList<string> Errors) Output
     {
@@ -47,17 +49,29 @@ public sealed class ServerProcess : IDisposable
         }
     }
 
-    public static async Task<ServerProcess> StartAsync(string database, string folder)
+    /// <summary>
+    /// Starts the server beside the bench, or <paramref name="program"/> (another build of it, to set
+    /// the two side by side); with <paramref name="cores"/> (a taskset list such as "0-3") it runs on those cores only.
+    /// </summary>
+    public static async Task<ServerProcess> StartAsync(string database, string folder, string? program = null, string? cores = null)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Stalwen.Server.exe" : "Stalwen.Server");
+        program ??= Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Stalwen.Server.exe" : "Stalwen.Server");
         var address = new Uri($"http://127.0.0.1:{FreePort()}");
-        var start = new ProcessStartInfo(program)
+        var start = new ProcessStartInfo(cores is null ? program : "taskset")
         {
             WorkingDirectory = folder,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
+        if (cores is not null)
+        {
+            // taskset runs the program in its own place, so the process is the server's own.
+            start.ArgumentList.Add("-c");
+            start.ArgumentList.Add(cores);
+            start.ArgumentList.Add(program);
+        }
+
         start.ArgumentList.Add($"--{GameServer.UrlKey}={address}");
         start.ArgumentList.Add($"--{GameServer.DatabaseKey}={database}");
         var server = new ServerProcess(Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start."), address);

@@ -14,7 +14,8 @@ namespace Stalwen.Bench.ServerThroughput;
 /// score, then --connections keep-alive connections ask for the board's first ten rows for --seconds
 /// without pause, then post scores for as long. With --instances N (PostgreSQL only) N servers share
 /// the database and the connections are spread over them. Prints requests per second and latencies
-/// per phase; any answer other than 200 fails the run.
+/// per phase; any answer other than 200 fails the run. --client wrk sends the load with the wrk tool,
+/// --server another build of the server, --server-cores gives each process cores of its own.
 /// </summary>
 public static class ServerThroughputBench
 {
@@ -38,12 +39,23 @@ public static class ServerThroughputBench
         var servers = new List<ServerProcess>();
         try
         {
+            var layout = CoreLayout.Of(options);
             for (var i = 0; i < options.Instances; i++)
             {
-                servers.Add(await ServerProcess.StartAsync(database, folder));
+                servers.Add(await ServerProcess.StartAsync(database, folder, options.Server, layout?.Servers[i]));
             }
 
-            Console.WriteLine($"server-throughput: {options.Instances} server(s) on {(options.Postgres is null ? "SQLite" : "PostgreSQL")}, {options.Players} players, {options.Connections} connections, {options.Seconds} s a phase, {Environment.ProcessorCount} cores");
+            int? postmaster = options.Postgres is null ? null : PostgresProcesses.Postmaster(database);
+            if (layout is not null)
+            {
+                layout.Pin(Environment.ProcessId, layout.Client);
+                if (postmaster is { } pid && layout.Database is not null)
+                {
+                    layout.PinDatabase(pid);
+                }
+            }
+
+            Console.WriteLine($"server-throughput: {options.Instances} server(s) {options.Server ?? "beside the bench"} on {(options.Postgres is null ? "SQLite" : "PostgreSQL")}, {options.Players} players, {options.Connections} connections, {options.Seconds} s a phase, client {(options.Wrk ? $"wrk of {options.ClientThreads} threads" : "HttpClient")}, {Environment.ProcessorCount} cores{layout?.Describe()}");
             var clients = servers.Select(s => new HttpClient(new SocketsHttpHandler
             {
                 MaxConnectionsPerServer = options.Connections,
@@ -55,8 +67,21 @@ public static class ServerThroughputBench
 
             var tickets = await SignInAsync(clients, options.Players, tag);
             var ok = true;
-            ok &= await PhaseAsync("board read (10 rows)", clients, tickets, options, (_, _) => Get(BackendWire.Board(BoardCatalog.BossKills) + "?start=0&max=10"));
-            ok &= await PhaseAsync("score write", clients, tickets, options, (ticket, random) => Post(BackendWire.Statistics, ScoreBody(random.Next(0, 10_000))));
+            var board = BackendWire.Board(BoardCatalog.BossKills) + "?start=0&max=10";
+            var pids = new Tenants(servers.Select(s => s.ProcessId).ToList(), postmaster);
+            if (options.Wrk)
+            {
+                var addresses = servers.Select(s => s.Address).ToList();
+                var body = JsonSerializer.Serialize(new StatisticsRequest([new StatisticUpdate(BoardCatalog.BossKills, WrkPhase.ValueMark)]), BackendWire.Json);
+                ok &= await Measured(pids, () => WrkPhase.RunAsync("board read (10 rows)", addresses, tickets, options, folder, layout?.Client, board, null));
+                ok &= await Measured(pids, () => WrkPhase.RunAsync("score write", addresses, tickets, options, folder, layout?.Client, BackendWire.Statistics, body));
+            }
+            else
+            {
+                ok &= await Measured(pids, () => PhaseAsync("board read (10 rows)", clients, tickets, options, (_, _) => Get(board)));
+                ok &= await Measured(pids, () => PhaseAsync("score write", clients, tickets, options, (ticket, random) => Post(BackendWire.Statistics, ScoreBody(random.Next(0, 10_000)))));
+            }
+
             foreach (var server in servers)
             {
                 await server.StopAsync();
@@ -88,8 +113,36 @@ public static class ServerThroughputBench
         return tickets;
     }
 
+    /// <summary>The servers' processes, and the database's postmaster when it runs here.</summary>
+    private sealed record Tenants(List<int> Servers, int? Postmaster);
+
+    /// <summary>
+    /// Runs a phase and prints the processor time the servers (and a PostgreSQL's processes) spent on
+    /// it, per request and in cores kept busy. A backend that started during the phase counts whole;
+    /// one that ended during it is lost, which the servers' warm pools make rare.
+    /// </summary>
+    private static async Task<bool> Measured(Tenants tenants, Func<Task<(bool Ok, double Requests)>> phase)
+    {
+        var cpu = ProcessCpu.Seconds(tenants.Servers);
+        var database = tenants.Postmaster is { } pid ? PostgresProcesses.Family(pid).ToDictionary(p => p, ProcessCpu.Seconds) : null;
+        var started = Stopwatch.GetTimestamp();
+        var (ok, requests) = await phase();
+        var spent = ProcessCpu.Seconds(tenants.Servers) - cpu;
+        var elapsed = Stopwatch.GetElapsedTime(started).TotalSeconds;
+        var line = string.Create(CultureInfo.InvariantCulture, $"    processor time: servers {spent / Math.Max(1, requests) * 1e6:0} us a request, {spent / elapsed:0.0} cores busy");
+        if (database is not null)
+        {
+            var now = PostgresProcesses.Family(tenants.Postmaster!.Value).Select(p => (Pid: p, Cpu: ProcessCpu.Seconds(p))).Where(p => !double.IsNaN(p.Cpu)).ToList();
+            var dbSpent = now.Sum(p => p.Cpu - (database.TryGetValue(p.Pid, out var before) && !double.IsNaN(before) ? before : 0));
+            line += string.Create(CultureInfo.InvariantCulture, $"; database {dbSpent / Math.Max(1, requests) * 1e6:0} us a request, {dbSpent / elapsed:0.0} cores busy");
+        }
+
+        Console.WriteLine(line);
+        return ok;
+    }
+
     /// <summary>One phase: every connection sends its request again as soon as the last is answered.</summary>
-    private static async Task<bool> PhaseAsync(string name, List<HttpClient> clients, string[] tickets, ThroughputOptions options, Func<string, Random, Func<string?, HttpRequestMessage>> request)
+    private static async Task<(bool Ok, double Requests)> PhaseAsync(string name, List<HttpClient> clients, string[] tickets, ThroughputOptions options, Func<string, Random, Func<string?, HttpRequestMessage>> request)
     {
         var latencies = new List<long>[options.Connections];
         var failures = 0;
@@ -130,7 +183,7 @@ public static class ServerThroughputBench
         double Ms(double q) => all.Length == 0 ? 0 : all[Math.Min(all.Length - 1, (int)(q * all.Length))] * 1000.0 / Stopwatch.Frequency;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"  {name}: {all.Length / elapsed:0} requests/s over {elapsed:0.0} s, p50 {Ms(0.5):0.00} ms, p99 {Ms(0.99):0.00} ms, failed {failures}{(firstFailure is null ? "" : $" (first: {firstFailure})")}"));
-        return failures == 0;
+        return (failures == 0, all.Length);
     }
 
     private static Func<string?, HttpRequestMessage> Get(string path) => ticket => WithTicket(new HttpRequestMessage(HttpMethod.Get, path), ticket);

@@ -5,11 +5,23 @@ namespace Stalwen.Bench.ServerThroughput;
 /// <summary>
 /// The throughput bench's settings: --seconds N per phase (default 10), --connections N (default 100),
 /// --players N signed in and on the board (default 500), --instances N servers on one database
-/// (default 1; more than one needs PostgreSQL) and --database VALUE (a PostgreSQL connection string;
-/// SQLite in a fresh file when not given).
+/// (default 1; more than one needs PostgreSQL), --database VALUE (a PostgreSQL connection string;
+/// SQLite in a fresh file when not given), --client dotnet|wrk (who sends the load: .NET's HttpClient
+/// in the bench, or the wrk tool with --client-threads N threads, default 2), --server PATH (another
+/// build of the server's program to measure in place of the one beside the bench) and --server-cores N
+/// (each server on N cores of its own, the client on the next --client-threads cores, a PostgreSQL
+/// database on the rest).
 /// </summary>
 public sealed record ThroughputOptions(int Seconds, int Connections, int Players, int Instances, string? Postgres)
 {
+    public bool Wrk { get; init; }
+
+    public int ClientThreads { get; init; } = 2;
+
+    public string? Server { get; init; }
+
+    public int ServerCores { get; init; }
+
     public static ThroughputOptions? Parse(string[] args)
     {
         ThroughputOptions? options = new(10, 100, 500, 1, null);
@@ -23,17 +35,27 @@ public sealed record ThroughputOptions(int Seconds, int Connections, int Players
                 "--players" when Whole(value, 1, 100_000) is { } players => options with { Players = players },
                 "--instances" when Whole(value, 1, 8) is { } instances => options with { Instances = instances },
                 "--database" when value is { Length: > 0 } && value.Contains('=', StringComparison.Ordinal) => options with { Postgres = value },
+                "--client" when value is "dotnet" or "wrk" => options with { Wrk = value == "wrk" },
+                "--client-threads" when Whole(value, 1, 64) is { } threads => options with { ClientThreads = threads },
+                "--server" when value is { Length: > 0 } && File.Exists(value) => options with { Server = Path.GetFullPath(value) },
+                "--server-cores" when Whole(value, 1, 256) is { } cores => options with { ServerCores = cores },
                 _ => null,
             };
             if (options is null)
             {
-                Console.Error.WriteLine($"server-throughput: '{args[i]} {value}' is not a setting. Settings: --seconds 1..600, --connections 1..5000, --players 1..100000, --instances 1..8, --database POSTGRES-CONNECTION-STRING.");
+                Console.Error.WriteLine($"server-throughput: '{args[i]} {value}' is not a setting. Settings: --seconds 1..600, --connections 1..5000, --players 1..100000, --instances 1..8, --database POSTGRES-CONNECTION-STRING, --client dotnet|wrk, --client-threads 1..64, --server PATH-OF-AN-EXISTING-PROGRAM, --server-cores 1..256.");
             }
         }
 
         if (options is { Instances: > 1, Postgres: null })
         {
             Console.Error.WriteLine("server-throughput: several instances share one database only on PostgreSQL; give --database.");
+            return null;
+        }
+
+        if (options is { ServerCores: > 0 } && options.ServerCores * options.Instances + options.ClientThreads > Environment.ProcessorCount)
+        {
+            Console.Error.WriteLine($"server-throughput: {options.Instances} server(s) of {options.ServerCores} cores and a client of {options.ClientThreads} need more than the machine's {Environment.ProcessorCount} cores.");
             return null;
         }
 

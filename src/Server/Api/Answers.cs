@@ -1,3 +1,5 @@
+using System.Text.Json;
+using Stalwen.Server.Storage;
 using Stalwen.Services.Backend;
 using Stalwen.Services.Backend.Http;
 
@@ -16,6 +18,16 @@ public static class Answers
         var error = result.Error!;
         return Results.Json(new WireAnswer<T>(default, new WireError(error.NumericCode, error.CodeName, error.Message)), BackendWire.Json, statusCode: StatusOf(error.Code));
     }
+
+    /// <summary>
+    /// A board page: one served from a snapshot is sent as the bytes made of it the first time it was
+    /// asked for, the same bytes <see cref="Of{T}"/> writes, with the same type.
+    /// </summary>
+    public static IResult OfPage(BackendResult<IReadOnlyList<StatisticEntry>> result) => result is { IsSuccess: true, Value: SnapshotPage page }
+        ? Results.Bytes(page.Answer(rows => JsonSerializer.SerializeToUtf8Bytes(new WireAnswer<IReadOnlyList<StatisticEntry>>(rows, null), BackendWire.Json)), JsonType)
+        : Of(result);
+
+    private const string JsonType = "application/json; charset=utf-8";
 
     private static int StatusOf(BackendErrorCode code) => code switch
     {

@@ -41,7 +41,7 @@ public static class BackendEndpoints
             Answers.Of(AsCaller(context, rules, sessions, me => rules.GetUserData(me, playerId))));
 
         app.MapGet("/v1/boards/{statistic}", (HttpContext context, string statistic, int start, int max) =>
-            Answers.Of(AsCaller(context, rules, sessions, _ => rules.GetLeaderboard(statistic, start, max))));
+            Answers.OfPage(AsCaller(context, rules, sessions, _ => rules.GetLeaderboard(statistic, start, max))));
 
         app.MapGet("/v1/boards/{statistic}/around", (HttpContext context, string statistic, int max) =>
             Answers.Of(AsCaller(context, rules, sessions, me => rules.GetLeaderboardAroundPlayer(me, statistic, max))));

@@ -27,6 +27,7 @@ public static class StoreFactory
             throw new InvalidOperationException($"The server's database file {path} cannot be used; see the log.");
         }
 
-        return (new SqliteBackendStore(database), database);
+        // One server owns its SQLite file and so sees every write to it: its boards can be kept in memory.
+        return (new SnapshotBackendStore(new SqliteBackendStore(database)), database);
     }
 }

@@ -27,7 +27,7 @@ public sealed class ServiceDatabase : IDisposable
 
     // Null for the in-memory fallback, whose one connection is the only view of its data.
     private readonly SemaphoreSlim? _readerSlots;
-    private readonly ConcurrentBag<SqliteConnection> _idleReaders = [];
+    private readonly ConcurrentBag<ReadConnection> _idleReaders = [];
     private readonly object _readersGate = new();
     private bool _disposed;
 
@@ -132,9 +132,9 @@ public sealed class ServiceDatabase : IDisposable
             try
             {
                 // The library knows nothing of this transaction, so the callers' commands need none of their own.
-                Execute(reader, "BEGIN;");
-                result = work(reader);
-                Execute(reader, "COMMIT;");
+                reader.Begin();
+                result = work(reader.Connection);
+                reader.Commit();
             }
             catch
             {
@@ -204,7 +204,7 @@ public sealed class ServiceDatabase : IDisposable
         }
     }
 
-    private SqliteConnection OpenReader()
+    private ReadConnection OpenReader()
     {
         var builder = new SqliteConnectionStringBuilder
         {
@@ -218,7 +218,7 @@ public sealed class ServiceDatabase : IDisposable
         {
             reader.Open();
             Execute(reader, $"PRAGMA busy_timeout = {BusyTimeoutMs};");
-            return reader;
+            return new ReadConnection(reader);
         }
         catch
         {
@@ -227,7 +227,7 @@ public sealed class ServiceDatabase : IDisposable
         }
     }
 
-    private void GiveBack(SqliteConnection reader)
+    private void GiveBack(ReadConnection reader)
     {
         lock (_readersGate)
         {
