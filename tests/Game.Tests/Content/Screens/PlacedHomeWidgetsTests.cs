@@ -32,6 +32,30 @@ public sealed class PlacedHomeWidgetsTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_world_boss_checkpoint_s_claim_press_claims_that_checkpoint_only_once_it_is_reached()
+    {
+        using var screen = OpenedScreen.Open("worldboss");
+        var popup = new ScreenStage(screen.World).Find<Tarnwick.Modes.WorldBossMode.Screens.WorldBossModePopup>()!;
+        var data = popup.eventData!;
+        data.TotalDamage = data.CheckPointThreshold(1);
+        popup.SetupCheckPoints();
+        Settle(screen);
+        var points = popup.GameObject.GetComponentsInChildren<Tarnwick.Modes.WorldBossMode.Screens.WorldBossCheckPointButton>(true);
+        Assert.Equal([0, 1], points.Where(p => p.Claimable).Select(p => p.Item));
+
+        Assert.True(points[1].button!.Press());
+        Assert.True(data.GetCheckPointClaimable(1));
+        Assert.False(data.GetCheckPointClaimable(0));
+        Assert.True(points[1].Claimed);
+        Assert.False(points[1].button!.GameObject.ActiveSelf);
+
+        // Unreached, the checkpoint shows no claim to press, and a tap on it claims nothing.
+        Assert.False(points[2].button!.GameObject.ActiveSelf);
+        points[2].OnClick();
+        Assert.False(data.GetCheckPointClaimable(2));
+    }
+
     /// <summary>Lets the popup finish its opening animation, after which its buttons take presses.</summary>
     private static void Settle(OpenedScreen screen)
     {
