@@ -56,6 +56,28 @@ public sealed class PlacedHomeWidgetsTests : IDisposable
         Assert.False(data.GetCheckPointClaimable(2));
     }
 
+    [Fact]
+    public void The_mission_lists_take_their_rows_from_the_scene_s_pools_and_keep_recycling_them()
+    {
+        using var screen = OpenedScreen.Open("missions");
+        Settle(screen);
+        var flow = Stalwen.Content.Scenes.FlowAssets.For(screen.World);
+        var popup = new ScreenStage(screen.World).Find<Tarnwick.Home.Missions.MissionPopup>()!;
+        var list = popup.GameObject.GetComponentsInChildren<Tarnwick.Home.Missions.MissionTab>(false).Single().list!;
+        var pooled = Assert.IsType<Tarnwick.Framework.UI.Scrolling.PoolsRecyclableScrollRect>(list);
+        Assert.Same(flow.Pools, pooled.Pools);
+        var rows = Enumerable.Range(0, list.ItemCount).Select(list.CellAt).OfType<Stalwen.Engine.Objects.GameObject>().ToList();
+        Assert.NotEmpty(rows);
+        Assert.All(rows, r => Assert.NotNull(r.GetComponent<Tarnwick.Framework.ObjectPooling.PooledObjectId>()));
+        Assert.All(rows, r => Assert.NotNull(r.GetComponent<Tarnwick.Home.Missions.MissionItem>()!.Mission));
+
+        // Filled again, the list shows the same rows and makes none.
+        var made = list.CellsCreated;
+        list.ReloadData();
+        Assert.Equal(made, list.CellsCreated);
+        Assert.True(rows.All(r => Enumerable.Range(0, list.ItemCount).Any(i => list.CellAt(i) == r)));
+    }
+
     /// <summary>Lets the popup finish its opening animation, after which its buttons take presses.</summary>
     private static void Settle(OpenedScreen screen)
     {
