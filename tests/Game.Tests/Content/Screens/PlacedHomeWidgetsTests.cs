@@ -78,6 +78,24 @@ public sealed class PlacedHomeWidgetsTests : IDisposable
         Assert.True(rows.All(r => Enumerable.Range(0, list.ItemCount).Any(i => list.CellAt(i) == r)));
     }
 
+    [Fact]
+    public void The_water_tree_s_cans_and_visits_dot_shows_while_visits_are_left_today()
+    {
+        using var screen = OpenedScreen.Open("water-tree");
+        var popup = new ScreenStage(screen.World).Find<Tarnwick.LimitedEvents.WaterTree.Screens.WaterTreePopup>()!;
+        var visits = popup.waterTreeEventData!.viewFriendChances!;
+        var dot = popup.GameObject.GetComponentsInChildren<CountBadge>(true).Single().notiGo!.GameObject;
+        Assert.Equal("GoldenCans", dot.Transform.Parent!.GameObject.Name);
+        Assert.Equal(visits.Value > 0, dot.ActiveSelf);
+
+        foreach (var left in new[] { 0, 2, 1, 0 })
+        {
+            visits.Value = left;
+            Settle(screen);
+            Assert.Equal(left > 0, dot.ActiveSelf);
+        }
+    }
+
     /// <summary>Lets the popup finish its opening animation, after which its buttons take presses.</summary>
     private static void Settle(OpenedScreen screen)
     {
