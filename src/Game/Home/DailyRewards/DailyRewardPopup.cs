@@ -118,15 +118,13 @@ public class DailyRewardPopup : BasePopup, IEventListener
         var panel = HomeArt.Panelled(root, "Panel", new Vector2(500f, 600f), Vector2.Zero, HomeArt.Panel, 36f);
         HomeArt.Panelled(panel.Transform, "TitleBand", new Vector2(360f, 64f), new Vector2(0f, 300f), HomeArt.Gold, 32f);
         HomeArt.Caption(panel.Transform, "Title", "DAILY LOGIN", 30f, new Vector2(360f, 64f), new Vector2(0f, 300f), new Color(0.25f, 0.15f, 0.05f));
-        var weeks = panel.GameObject.CreateChild("Weeks");
-        weeks.AddComponent<RectTransform>().Stretch();
-        weekTabs = weeks.AddComponent<IdToggleGroup>();
+        weekTabs = panel.GameObject.AddComponent<IdToggleGroup>();
         weekTabs.buttons = [];
         for (var i = 0; i < Pages; i++)
         {
             var page = i;
             var pill = new Vector2(110f, 50f);
-            var button = HomeArt.Pill(weeks.Transform, "Week" + (i + 1), "WEEK " + (i + 1), pill, new Vector2(-180f + (i * 120f), 220f), HomeArt.PanelLight);
+            var button = HomeArt.Pill(panel.Transform, "Week" + (i + 1), "WEEK " + (i + 1), pill, new Vector2(-180f + (i * 120f), 220f), HomeArt.PanelLight);
             var lit = HomeArt.Panelled(button.Transform, "Selected", pill, Vector2.Zero, HomeArt.Play, pill.Y * 0.5f);
             lit.RaycastTarget = false;
             lit.Transform.SetAsFirstSibling();

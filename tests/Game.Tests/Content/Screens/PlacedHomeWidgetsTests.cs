@@ -96,6 +96,41 @@ public sealed class PlacedHomeWidgetsTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("dead", true)]
+    [InlineData("quit", false)]
+    [InlineData("time", false)]
+    public void The_play_button_wears_its_wings_after_a_lost_chapter_while_the_trial_hero_can_be_tried(string loseReason, bool shown)
+    {
+        using var screen = OpenedScreen.Open("home");
+        var fight = new ScreenStage(screen.World).Find<Tarnwick.Home.Fight.FightTab>()!;
+        var highlight = fight.trialHighlight!;
+        Assert.Equal("berserker", highlight._class!.id);
+
+        // The demo save owns the blessing pack's hero: the wings wait for a hero still to recruit.
+        Assert.False(highlight._class.CanTrial);
+        var home = Stalwen.Content.Scenes.Home.HomeSceneAssets.For(screen.World);
+        highlight._class = home.Classes.classes.First(c => c.CanTrial);
+        Assert.False(highlight.wing!.ActiveSelf);
+
+        var chapters = highlight.chapters!;
+        chapters.LastPlayedNormalChapter = chapters.CurrentChapter;
+        Tarnwick.Framework.DataStorage.GameData.Set(chapters.CurrentChapter!.id + "_lose_reason", loseReason);
+        highlight.GameObject.SetActive(false);
+        highlight.GameObject.SetActive(true);
+        Assert.Equal(shown, highlight.wing.ActiveSelf);
+        Assert.Equal(shown, highlight.effect!.ActiveSelf);
+
+        if (shown)
+        {
+            // The wings beat outwards and back.
+            var wing = highlight.wing.Transform.Find("WingLeft")!;
+            var rest = wing.Position;
+            Settle(screen);
+            Assert.NotEqual(rest, wing.Position);
+        }
+    }
+
     /// <summary>Lets the popup finish its opening animation, after which its buttons take presses.</summary>
     private static void Settle(OpenedScreen screen)
     {
