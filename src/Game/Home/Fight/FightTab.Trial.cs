@@ -7,7 +7,7 @@ using ChapterList = Tarnwick.Run.Chapters.Chapters;
 namespace Tarnwick.Home.Fight;
 
 /// <summary>The play button's wings and glow while the trial hero waits to be tried.</summary>
-public partial class FightTab
+public partial class FightTab : Tab
 {
     /// <summary>The hero whose trial the play button's wings announce.</summary>
     public Class? trialHero;
