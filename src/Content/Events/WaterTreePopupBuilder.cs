@@ -74,8 +74,20 @@ internal static class WaterTreePopupBuilder
 
         var panel = CanPanel(group, content, home, popup);
         var cans = EventScreenParts.TogglePill(group, "GoldenCans", "CANS & VISITS", new Vector2(240f, 48f), new Vector2(0f, -95f), new Color(0.85f, 0.6f, 0.15f), panel.GameObject);
-        popup.getGoldenCanNoti = EventScreenParts.Dot(cans.Transform, new Vector2(112f, 18f));
+        CountDot(cans.Transform, new Vector2(112f, 18f), content.Event.viewFriendChances!);
         _ = assets;
+    }
+
+    /// <summary>A red dot on <paramref name="parent"/> shown while <paramref name="count"/> is above zero, from the moment it shows.</summary>
+    private static void CountDot(Transform parent, Vector2 position, IntegerVariable count)
+    {
+        var badge = parent.GameObject.AddComponent<Tarnwick.Home.Widgets.CountBadge>();
+        badge.notiGo = EventScreenParts.Dot(parent, position).GetComponent<RectTransform>();
+        var listener = parent.GameObject.AddComponent<IntegerVariableListener>();
+        listener.@event = count;
+        listener.setOnEnable = true;
+        listener.response = new IntegerEventResponse();
+        listener.response.Add(badge.OnChangedInteger);
     }
 
     private static WaterTreeChest Chest(Transform group, int index, Vector2 position)

@@ -12,6 +12,7 @@ using Tarnwick.Framework.UI.Buttons;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Classes;
 using Tarnwick.Framework.UI.Effects;
+using Tarnwick.Framework.Common;
 using Tarnwick.Home.Effects;
 using Tarnwick.Home.Widgets;
 using Tarnwick.Home.Wiring;

@@ -1,4 +1,6 @@
 using Tarnwick.Framework.Events.Payloads;
+using Tarnwick.Framework.Events.Responses;
+using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Framework.UI.FlyCoin;
 using Tarnwick.Home.Widgets;
@@ -12,11 +14,22 @@ namespace Stalwen.Content.Scenes.GameScene;
 /// </summary>
 internal static class RunCoinCounters
 {
-    public static void Build(Transform parent, Pools pools, RunAssets run)
+    /// <summary>
+    /// Builds both counters in one group that <paramref name="shown"/> shows and hides: the HUD shows
+    /// it in the chapter modes only, the skill choice and the pause panel put it away while they are up.
+    /// </summary>
+    public static HeaderToggle Build(Transform parent, Pools pools, RunAssets run, BooleanEvent shown)
     {
+        var group = UiFactory.CreateRect(parent, "Currencies");
+        group.Stretch();
+        var toggle = parent.GameObject.AddComponent<HeaderToggle>();
+        toggle.header = group.GameObject;
+        Listeners.On<bool, BooleanEvent, BooleanEventResponse, BooleanEventListener>(parent.GameObject, shown, toggle.ToggleHeader);
+
         // Down the right edge, under the pause button: the skill rows take the left of the screen.
-        Counter(parent, "GoldCounter", new Vector2(-68f, -120f), run.Gold, run.FlyCoin, pools, HomeSceneArt.CoinIcon, run.Sounds);
-        Counter(parent, "GemCounter", new Vector2(-68f, -162f), run.Gem, run.FlyGem, pools, HomeSceneArt.GemIcon, run.Sounds);
+        Counter(group.Transform, "GoldCounter", new Vector2(-68f, -120f), run.Gold, run.FlyCoin, pools, HomeSceneArt.CoinIcon, run.Sounds);
+        Counter(group.Transform, "GemCounter", new Vector2(-68f, -162f), run.Gem, run.FlyGem, pools, HomeSceneArt.GemIcon, run.Sounds);
+        return toggle;
     }
 
     private static void Counter(Transform parent, string name, Vector2 position, ShortDoubleVariable balance, FlyCoinEvent fly, Pools pools, Action<Transform, float> icon, PlayAudioEvent? sounds)

@@ -37,6 +37,9 @@ internal static class HomeSceneMissions
         var claimAvailable = controller.onClaimAvailableRewardEvent = NewEvent("daily_reward_claim_available");
 
         var mission = Popup<MissionPopup>(stack, HomePopupNames.MissionPopup, flow);
+
+        // Its lists take their rows from the scene's pools.
+        mission.pools = flow.Pools;
         mission.tabsToBuild =
         [
             ("Achievements", null, missions.Achievements),

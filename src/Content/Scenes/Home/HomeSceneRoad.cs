@@ -48,6 +48,8 @@ internal static class HomeSceneRoad
         fight.isDoneTutorialRoutine2 = home.IsDoneTutorialPhase2Routine;
         fight.isShowPlayButtonHand = home.IsShowPlayButtonHand;
         fight.trackButtonClickEvent = home.TrackButtonClick;
+        fight.trialHero = home.Classes.classes.FirstOrDefault(c => c.id == HeroPacks.BlessingPackTable.OfferHero);
+        fight.trialChapters = home.Chapters;
     }
 
     /// <summary>Adds the road's popups to the home stack.</summary>

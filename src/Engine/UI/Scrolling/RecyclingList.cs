@@ -7,7 +7,7 @@ namespace Stalwen.Engine.UI.Scrolling;
 /// have a cell; a row that scrolls out gives its cell back to the list's pool and the next row to
 /// scroll in takes it. Sits beside a <see cref="ScrollRect"/> whose content it sizes.
 /// </summary>
-public sealed class RecyclingList : Component
+public class RecyclingList : Component
 {
     private readonly Dictionary<int, GameObject> _shown = [];
     private readonly Stack<GameObject> _pool = new();
@@ -151,8 +151,11 @@ public sealed class RecyclingList : Component
         }
 
         CellsCreated++;
-        return Instantiation.Instantiate(CellTemplate!, content.Transform);
+        return MakeCell(CellTemplate!, content.Transform);
     }
+
+    /// <summary>Makes a new cell from the template under the content; a list over an object pool takes it from there instead.</summary>
+    protected virtual GameObject MakeCell(GameObject template, Transform parent) => Instantiation.Instantiate(template, parent);
 
     private void Recycle(GameObject cell)
     {

@@ -3,6 +3,7 @@ using Tarnwick.Heroes.Classes;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Rewards;
 using Tarnwick.Home.Tabs;
+using Tarnwick.Home.Widgets;
 
 namespace Tarnwick.Home.DailyRewards;
 
@@ -28,7 +29,9 @@ public class DailyRewardPopup : BasePopup, IEventListener
     public Event? claimDailyRewardEvent;
     public Event? onClickClaimEvent;
     public Event? onClaimAvailable;
-    public Image[] tabButtons = [];
+
+    /// <summary>The four week buttons; the chosen one shows lit.</summary>
+    public IdToggleGroup? weekTabs;
 
     private int _index;
     private Text? _hint;
@@ -82,9 +85,11 @@ public class DailyRewardPopup : BasePopup, IEventListener
         }
 
         Refresh();
-        for (var i = 0; i < tabButtons.Length; i++)
+        if (weekTabs != null)
         {
-            tabButtons[i].Color = i == _index ? HomeArt.Play : HomeArt.PanelLight;
+            // The group lights its default again when it starts, so both name the same week.
+            weekTabs.defaultSelectIndex = _index;
+            weekTabs.OnClickToggle(_index.ToString(CultureInfo.InvariantCulture));
         }
     }
 
@@ -151,17 +156,28 @@ public class DailyRewardPopup : BasePopup, IEventListener
         var panel = HomeArt.Panelled(root, "Panel", new Vector2(500f, 600f), Vector2.Zero, HomeArt.Panel, 36f);
         HomeArt.Panelled(panel.Transform, "TitleBand", new Vector2(360f, 64f), new Vector2(0f, 300f), HomeArt.Gold, 32f);
         HomeArt.Caption(panel.Transform, "Title", "DAILY LOGIN", 30f, new Vector2(360f, 64f), new Vector2(0f, 300f), new Color(0.25f, 0.15f, 0.05f));
-        tabButtons = new Image[Pages];
+        weekTabs = panel.GameObject.AddComponent<IdToggleGroup>();
+        weekTabs.buttons = [];
         for (var i = 0; i < Pages; i++)
         {
             var page = i;
-            var button = HomeArt.Pill(panel.Transform, "Week" + (i + 1), "WEEK " + (i + 1), new Vector2(110f, 50f), new Vector2(-180f + (i * 120f), 220f), HomeArt.PanelLight);
+            var pill = new Vector2(110f, 50f);
+            var button = HomeArt.Pill(panel.Transform, "Week" + (i + 1), "WEEK " + (i + 1), pill, new Vector2(-180f + (i * 120f), 220f), HomeArt.PanelLight);
+            var lit = HomeArt.Panelled(button.Transform, "Selected", pill, Vector2.Zero, HomeArt.Play, pill.Y * 0.5f);
+            lit.RaycastTarget = false;
+            lit.Transform.SetAsFirstSibling();
             var label = button.GameObject.GetComponentInChildren<Text>(true)!;
             label.FontSize = 20f;
             label.SetTemplate("WEEK {week}", ("week", (i + 1).ToString(CultureInfo.InvariantCulture)));
             button.OnClick.AddListener(() => OnClickButton(page));
             Tarnwick.Framework.UI.Buttons.ChosenWhen.On(button, () => _index == page);
-            tabButtons[i] = (Image)button.TargetGraphic!;
+            var toggle = button.GameObject.AddComponent<IdToggleButton>();
+            toggle.button = button;
+            toggle.activePrefab = lit.Transform;
+
+            // The id the group gives it when it starts, so a week chosen before then lights already.
+            toggle.idButton = i.ToString(CultureInfo.InvariantCulture);
+            weekTabs.buttons.Add(toggle);
         }
 
         items = new DailyRewardItem[DailyReward.WeekDays];

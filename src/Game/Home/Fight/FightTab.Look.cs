@@ -46,6 +46,7 @@ public partial class FightTab
         play.GameObject.GetComponentInChildren<Text>(true)!.FontSize = 40f;
         play.OnClick.AddListener(OnClickPlay);
         defaultButton = play;
+        BuildTrialHighlight(play);
 
         // A slow, small pulse: the one button of home that always wants pressing.
         var pulse = play.GameObject.AddComponent<PulseAnimation>();

@@ -1,4 +1,5 @@
 using Stalwen.Engine.UI.Scrolling;
+using Tarnwick.Framework.UI.Scrolling;
 using Tarnwick.Framework.UI.Tabs;
 using Tarnwick.Home.Tabs;
 
@@ -73,6 +74,7 @@ public class MissionPopup : BasePopup
                 tab.featureName = "mission_" + name.ToLowerInvariant();
                 tab.missionGroup = group;
                 tab.ticker = ticker;
+                tab.pools = pools;
                 tab.BuildLook(page.Transform, Width, PageHeight);
             }
             else
@@ -81,7 +83,9 @@ public class MissionPopup : BasePopup
                 tab.featureName = "achievement";
                 tab.missionGroups = chains;
                 tab.scrollRect = UiFactory.CreateScrollView(page.Transform, "Achievements", new Vector2(Width, PageHeight - 20f), Vector2.Zero);
-                tab.list = tab.scrollRect.GameObject.AddComponent<RecyclingList>();
+                var list = tab.scrollRect.GameObject.AddComponent<PoolsRecyclableScrollRect>();
+                list.Pools = pools;
+                tab.list = list;
                 tab.list.CellHeight = MissionItem.Height;
                 tab.list.PaddingTop = 6f;
                 tab.list.CellTemplate = MissionItem.CreateTemplate<AchievementItem>(Width - 10f, "AchievementItem");

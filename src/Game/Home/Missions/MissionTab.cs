@@ -1,4 +1,5 @@
 using Stalwen.Engine.UI.Scrolling;
+using Tarnwick.Framework.UI.Scrolling;
 using Tarnwick.Framework.UI.Tabs;
 using Tarnwick.Home.Tabs;
 
@@ -135,7 +136,9 @@ public class MissionTab : BaseTab, IRecyclingListSource, IEventListener<ShortDou
 
         scrollRect = UiFactory.CreateScrollView(page, "Missions", new Vector2(width, height - 160f), new Vector2(0f, -80f));
         scrollRect.GameObject.GetComponent<Image>()!.Color = new Color(0.05f, 0.06f, 0.1f, 0.5f);
-        list = scrollRect.GameObject.AddComponent<RecyclingList>();
+        var pooled = scrollRect.GameObject.AddComponent<PoolsRecyclableScrollRect>();
+        pooled.Pools = pools;
+        list = pooled;
         list.CellHeight = MissionItem.Height;
         list.PaddingTop = 6f;
         list.CellTemplate = MissionItem.CreateTemplate<MissionItem>(width - 10f);

@@ -44,7 +44,7 @@ public static class ModeArt
         return text;
     }
 
-    public static Button Pill(Transform parent, string name, string label, Vector2 size, Vector2 position, Color color, Action onClick)
+    public static Button Pill(Transform parent, string name, string label, Vector2 size, Vector2 position, Color color, Action? onClick)
     {
         var button = UiFactory.CreateButton(parent, name, label, size, position, color);
         ((Image)button.TargetGraphic!).CornerRadius = size.Y * 0.5f;
@@ -55,7 +55,11 @@ public static class ModeArt
             text.HorizontalOverflow = HorizontalWrapMode.Overflow;
         }
 
-        button.OnClick.AddListener(onClick);
+        if (onClick != null)
+        {
+            button.OnClick.AddListener(onClick);
+        }
+
         return button;
     }
 

@@ -97,14 +97,14 @@ public sealed class WorldBossScreenTests : IDisposable
         var buttons = _screen.CheckPointButtons;
         Assert.Equal((true, false), (buttons[0].Claimable, buttons[1].Claimable));
 
-        buttons[0].Click();
+        buttons[0].OnClick();
         Assert.Equal((false, true), (buttons[0].Claimable, buttons[0].Claimed));
         Assert.Equal(1d, _f.Data.TitanBlood);
         var flight = Assert.Single(_flights);
         Assert.Equal(1, flight.Count);
         Assert.Equal(buttons[0].GameObject.GetComponent<RectTransform>()!.WorldRect.Center, flight.Position);
-        buttons[0].Click();
-        buttons[1].Click();
+        buttons[0].OnClick();
+        buttons[1].OnClick();
         Assert.Equal(1d, _f.Data.TitanBlood);
         Assert.False(buttons[1].Claimed);
         Assert.Single(_flights);

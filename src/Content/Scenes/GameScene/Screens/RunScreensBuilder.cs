@@ -80,7 +80,9 @@ public static class RunScreensBuilder
         var withoutChapter = run.Mode.ReadMode() == GameMode.Endless ? Modes.EndlessTable.Title : string.Empty;
         var bars = RunHudBuilder.Build(hud.adventureGo!.Transform.Parent!, flow.Ticker, run, withoutChapter);
         RunHudButtons.Build(hud, flow, run, content, pause);
-        RunCoinCounters.Build(bars, flow.Pools, run);
+        var currencies = new BooleanEvent { id = "show_currency_bar" };
+        hud.showCurrencyBarEvent = currencies;
+        RunCoinCounters.Build(bars, flow.Pools, run, currencies);
         RunSaveToast.Build(bars, flow.Ticker, run);
         RunSaveToast.EnsureDayTimer(flow);
 
@@ -97,6 +99,7 @@ public static class RunScreensBuilder
         choice.gameMode = run.Mode;
         choice.currentChapterId = run.CurrentChapterId;
         choice.pauseGameEvent = pause;
+        choice.showCurrencyBarEvent = currencies;
         choice.skillSelectPopupClosedEvent = closed;
         choice.adsShowRewardedEvent = ads;
         choice.isRemoveAds = flow.IsRemovedAds;
@@ -154,6 +157,7 @@ public static class RunScreensBuilder
 
         var pausePopup = PauseArt.BuildPause(stack);
         pausePopup.pauseGameEvent = pause;
+        pausePopup.showCurrencyBarEvent = currencies;
         pausePopup.gameMode = run.Mode;
         var backHome = PauseArt.BuildBackHome(stack);
         backHome.pauseGameEvent = pause;

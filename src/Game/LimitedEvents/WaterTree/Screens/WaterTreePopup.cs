@@ -39,7 +39,6 @@ public partial class WaterTreePopup : BasePopup
     public GameObject? specialPackNoti;
     public GameObject? userPlantedNoti;
     public GameObject? serverPlantedNoti;
-    public GameObject? getGoldenCanNoti;
     public GameObject? getWaterDropNoti;
     public PlayAudioEvent? playAudioEvent;
     public IAsset? treeUpgradeAudio;
@@ -185,7 +184,6 @@ public partial class WaterTreePopup : BasePopup
         specialPackNoti?.SetActive(waterTreeEventData.ShouldShowSpecialPackNoti);
         userPlantedNoti?.SetActive(waterTreeEventData.ShouldShowUserPlantedNoti);
         serverPlantedNoti?.SetActive(waterTreeEventData.ShouldShowServerPlantedNoti);
-        getGoldenCanNoti?.SetActive(waterTreeEventData.ViewFriendChances > 0);
         getWaterDropNoti?.SetActive(waterTreeEventData.ShouldShowWaterDropMissionNoti);
     }
 

@@ -1,4 +1,5 @@
 using Tarnwick.Combat.Damage;
+using Tarnwick.Framework.Common;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.DamageTexts;
 
@@ -13,6 +14,9 @@ public class WorldBossDamageTaker : BaseMono, IWorldBossTaker
 {
     public const float DefenceBase = 1667f;
 
+    /// <summary>How long each hit flashes the boss.</summary>
+    public const float HitFlash = 0.1f;
+
     public WorldBoss? boss;
     public float minMaxHp = 15_000_000f;
     public DamageTakerCollection? damageTakerCollection;
@@ -20,6 +24,9 @@ public class WorldBossDamageTaker : BaseMono, IWorldBossTaker
     public IntegerVariable? adventureLevel;
     public Transform[] hits = [];
     public float delayChangeHitBox = 2f;
+
+    /// <summary>Flashes the boss's picture on every hit that lands.</summary>
+    public AlphaShaderFlicker? flicker;
 
     /// <summary>The run's boss, which auto-play keeps its distance from.</summary>
     public Tarnwick.Run.AutoPlay.DamageTakerVariable? bossVariable;
@@ -136,6 +143,7 @@ public class WorldBossDamageTaker : BaseMono, IWorldBossTaker
         }
 
         _hp -= Math.Min(damage, _hp);
+        flicker?.Flick(HitFlash);
         if (_hp <= 0)
         {
             _hp = 0;

@@ -1,4 +1,5 @@
 using Stalwen.Engine.UI.Input;
+using Tarnwick.Framework.UI.Buttons;
 
 namespace Tarnwick.Modes.WorldBossMode.Screens;
 
@@ -7,12 +8,11 @@ namespace Tarnwick.Modes.WorldBossMode.Screens;
 /// tick once claimed. A tap claims it through the screen (which ignores a checkpoint not reached)
 /// and pops a bubble telling what it pays and from which damage on.
 /// </summary>
-public class WorldBossCheckPointButton : BaseMono, IPointerClickHandler
+public class WorldBossCheckPointButton : ItemButton<int>, IPointerClickHandler
 {
     /// <summary>How far above the checkpoint its bubble shows.</summary>
     public const float InfoRise = 150f;
 
-    public Button? button;
     public Text? text;
     public GameObject[] noties = [];
     public GameObject? claimedGo;
@@ -22,12 +22,6 @@ public class WorldBossCheckPointButton : BaseMono, IPointerClickHandler
 
     /// <summary>The titan blood the checkpoint pays.</summary>
     public double bonus;
-
-    /// <summary>The checkpoint's index.</summary>
-    public int item;
-
-    /// <summary>Invoked with the checkpoint's index when it is tapped.</summary>
-    public Action<int>? OnClicked;
 
     public bool Claimable { get; private set; }
 
@@ -54,12 +48,10 @@ public class WorldBossCheckPointButton : BaseMono, IPointerClickHandler
         claimedGo?.SetActive(claimed);
     }
 
-    public void Click() => OnClicked?.Invoke(item);
-
     /// <summary>A tap on the checkpoint: the claim (when it can be taken) and its bubble.</summary>
     public void OnPointerClick(PointerEventData eventData)
     {
-        Click();
+        OnClick();
         ShowInfo();
     }
 

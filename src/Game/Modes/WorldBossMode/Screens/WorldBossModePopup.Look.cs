@@ -39,9 +39,9 @@ public partial class WorldBossModePopup
             var x = -200f + (100f * i);
             var box = ModeArt.Box(sheet, "CheckPoint" + i, new Vector2(90f, 60f), new Vector2(x, -130f), ModeArt.Row, 12f);
             var cp = box.GameObject.AddComponent<WorldBossCheckPointButton>();
-            cp.item = i;
             cp.text = ModeArt.Caption(box.Transform, "Threshold", "0", 16f, new Vector2(86f, 30f), new Vector2(0f, 8f));
-            cp.button = ModeArt.Pill(box.Transform, "Claim", "CLAIM", new Vector2(80f, 24f), new Vector2(0f, -16f), ModeArt.Claim, cp.Click);
+            // The claim pill's press reaches the screen through the item button, which binds it while shown.
+            cp.button = ModeArt.Pill(box.Transform, "Claim", "CLAIM", new Vector2(80f, 24f), new Vector2(0f, -16f), ModeArt.Claim, null);
             cp.noties = [cp.button.GameObject];
             cp.claimedGo = ModeArt.Caption(box.Transform, "Claimed", "DONE", 14f, new Vector2(80f, 24f), new Vector2(0f, -16f), ModeArt.Soft).GameObject;
             _checkPoints.Add(cp);

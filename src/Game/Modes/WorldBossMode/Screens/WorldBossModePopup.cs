@@ -166,7 +166,7 @@ public partial class WorldBossModePopup : SeasonModePopup
         for (var i = 0; i < _checkPoints.Count; i++)
         {
             var button = _checkPoints[i];
-            button.item = i;
+            button.Setup(i);
             button.infoElement = checkPointInfo;
             button.pools = pools;
             button.bonus = eventData.checkPointBonus;

@@ -73,6 +73,7 @@ public sealed class WorldBossBuilder(RunBuildContext context, IReadOnlyDictionar
         taker.damageTakerCollection = Run.Enemies;
         taker.adventureLevel = accountLevel;
         taker.bossVariable = Run.Boss;
+        taker.flicker = body.AddComponent<Tarnwick.Framework.Common.AlphaShaderFlicker>();
         taker.hits = [Child(body, "hit_chest", new Vector3(0f, 2.5f, -1f)).Transform, Child(body, "hit_left", new Vector3(-2f, 2f, -1f)).Transform, Child(body, "hit_right", new Vector3(2f, 2f, -1f)).Transform];
         boss.damageTaker = taker;
 

@@ -1,4 +1,4 @@
-namespace Tarnwick.Home.Widgets;
+namespace Tarnwick.Framework.UI.Buttons;
 
 /// <summary>A button bound to one item; clicking it hands the item to whoever listens.</summary>
 public abstract class ItemButton<T> : BaseMono
