@@ -15,6 +15,9 @@ internal static unsafe class ColorClear
 
     private static readonly delegate* unmanaged<uint, void> GlClear = Find();
 
+    /// <summary>Whether the GL library's own clear was found (the colour alone is cleared), else the window library's is used.</summary>
+    internal static bool ClearsColourAlone => GlClear != null;
+
     public static void Clear(Raylib_cs.Color color)
     {
         if (GlClear == null)
@@ -27,13 +30,15 @@ internal static unsafe class ColorClear
         GlClear(ColorBufferBit);
     }
 
+    /// <summary>The platform's GL library, by the name its loader finds it.</summary>
+    internal static string GlLibrary => OperatingSystem.IsWindows() ? "opengl32.dll"
+        : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+        : "libGL.so.1";
+
     /// <summary>The GL library's clear: it has been there since OpenGL 1.1, so every platform's GL library gives it by name.</summary>
     private static delegate* unmanaged<uint, void> Find()
     {
-        var library = OperatingSystem.IsWindows() ? "opengl32.dll"
-            : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
-            : "libGL.so.1";
-        return NativeLibrary.TryLoad(library, out var handle) && NativeLibrary.TryGetExport(handle, "glClear", out var clear)
+        return NativeLibrary.TryLoad(GlLibrary, out var handle) && NativeLibrary.TryGetExport(handle, "glClear", out var clear)
             ? (delegate* unmanaged<uint, void>)clear
             : null;
     }
