@@ -42,6 +42,7 @@ var topics = new Dictionary<string, Action<string[]>>(StringComparer.OrdinalIgno
     ["run"] = ChapterCrowdBench.Run,
     ["run-field"] = CrowdBench.Run,
     ["run-draw"] = CrowdDrawBench.Run,
+    ["horde-draw"] = HordeDrawBench.Run,
     ["run-check"] = CrowdCheck.Run,
     ["run-floor-check"] = CellOrderCheck.Run,
     ["run-anim"] = BakedCrowdBench.Run,
@@ -61,7 +62,7 @@ if (topic == "all")
     // a minute against a server of its own, and so does its throughput, so they are asked for by name.
     foreach (var (name, run) in topics)
     {
-        if (name is not ("rendering" or "window-floor" or "run-draw" or "run-check" or "run-floor-check" or "run-anim-draw" or "server-load" or "server-throughput"))
+        if (name is not ("rendering" or "window-floor" or "run-draw" or "horde-draw" or "run-check" or "run-floor-check" or "run-anim-draw" or "server-load" or "server-throughput"))
         {
             run(rest);
         }

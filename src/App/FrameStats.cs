@@ -12,14 +12,19 @@ namespace Stalwen.App;
 /// crowd's cost is judged by. Frames outside runs (home, loading, result screens) are not counted.
 /// With crowds only, the hero is kept standing and each boss falls as it comes, so an auto-play reaches a later chapter's crowds.
 /// </summary>
-internal sealed class FrameStats(World world, bool crowdsOnly)
+internal sealed class FrameStats(World world, bool crowdsOnly, Stalwen.Engine.Raylib.DesktopHost host)
 {
     // A run of twenty minutes at 60 frames a second, made once so the counting allocates nothing per frame.
     private readonly List<double> _frameMs = new(80_000);
     private readonly List<double> _hordeMs = new(80_000);
+
+    // A horde frame's parts (the frame before's, as the host timed it whole) and what its world drew.
+    private readonly List<double>[] _hordeParts = [new(80_000), new(80_000), new(80_000), new(80_000), new(80_000), new(80_000), new(80_000)];
     private readonly Stopwatch _watch = new();
     private readonly HashSet<object> _guarded = [];
     private int _peakLiving;
+    private TimeSpan _cpuMark;
+    private TimeSpan _hordeCpu;
 
     /// <summary>Called once a frame, between frames.</summary>
     public void AfterFrame()
@@ -49,6 +54,12 @@ internal sealed class FrameStats(World world, bool crowdsOnly)
         }
 
         _peakLiving = Math.Max(_peakLiving, living);
+
+        // The process's CPU, on every thread: a software GL rasterises on threads of its own, and on a shared machine the CPU
+        // a frame takes says more than its wall time.
+        var cpu = Environment.CpuUsage.TotalTime;
+        var cpuSpent = cpu - _cpuMark;
+        _cpuMark = cpu;
         if (_watch.IsRunning)
         {
             var ms = _watch.Elapsed.TotalMilliseconds;
@@ -56,6 +67,16 @@ internal sealed class FrameStats(World world, bool crowdsOnly)
             if (living >= HordeSize)
             {
                 _hordeMs.Add(ms);
+                _hordeCpu += cpuSpent;
+                var phases = host.Phases;
+                var renderer = host.Renderer;
+                _hordeParts[0].Add(phases.StepMs);
+                _hordeParts[1].Add(phases.WorldMs);
+                _hordeParts[2].Add(phases.OverlayMs);
+                _hordeParts[3].Add(phases.PresentMs);
+                _hordeParts[4].Add(renderer?.DrawCalls ?? 0);
+                _hordeParts[5].Add(renderer?.Quads ?? 0);
+                _hordeParts[6].Add(renderer?.ItemsDrawn ?? 0);
             }
         }
 
@@ -69,6 +90,16 @@ internal sealed class FrameStats(World world, bool crowdsOnly)
     public string Line() => string.Create(
         CultureInfo.InvariantCulture,
         $"frame-stats: frames {Figures(_frameMs)}; with {HordeSize}+ living: frames {Figures(_hordeMs)}; peak living enemies {_peakLiving}");
+
+    /// <summary>
+    /// One line of a horde frame's medians: its step, world drawing, overlay (the UI and the auto-play's driver) and showing
+    /// in ms, and its world's draw calls, quads and items drawn.
+    /// </summary>
+    public string PartsLine() => string.Create(
+        CultureInfo.InvariantCulture,
+        $"frame-parts: with {HordeSize}+ living, CPU {(_hordeMs.Count == 0 ? 0d : _hordeCpu.TotalMilliseconds / _hordeMs.Count):0.0} ms a frame (all threads); medians: step {Median(_hordeParts[0]):0.00} ms, world {Median(_hordeParts[1]):0.00} ms, overlay {Median(_hordeParts[2]):0.00} ms, present {Median(_hordeParts[3]):0.00} ms; draw calls {Median(_hordeParts[4]):0}, quads {Median(_hordeParts[5]):0}, items {Median(_hordeParts[6]):0}");
+
+    private static double Median(List<double> values) => values.Count == 0 ? 0d : values.Order().ElementAt(values.Count / 2);
 
     private static string Figures(List<double> frames)
     {

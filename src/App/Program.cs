@@ -164,7 +164,7 @@ if (options.AutoPlay)
     var tour = new ArmouryTour(world);
     var taken = new HashSet<string>();
     var seen = new Dictionary<string, int>();
-    var stats = options.FrameStats || options.CrowdsOnly ? new FrameStats(world, options.CrowdsOnly) : null;
+    var stats = options.FrameStats || options.CrowdsOnly ? new FrameStats(world, options.CrowdsOnly, desktop) : null;
     desktop.Run(w =>
     {
         stats?.AfterFrame();
@@ -209,6 +209,7 @@ if (options.AutoPlay)
     if (options.FrameStats && stats != null)
     {
         Console.WriteLine(stats.Line());
+        Console.WriteLine(stats.PartsLine());
     }
 
     return 0;

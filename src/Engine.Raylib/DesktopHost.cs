@@ -29,6 +29,9 @@ public sealed class DesktopHost
 
     public int FramesRun { get; private set; }
 
+    /// <summary>Where the last whole frame's time went (stepping, the world's drawing, the overlay's, showing it).</summary>
+    public FramePhases Phases { get; } = new();
+
     /// <summary>The world's renderer, for overlays that report draw calls.</summary>
     public SceneRenderer? Renderer { get; private set; }
 
@@ -75,6 +78,7 @@ public sealed class DesktopHost
         {
             while (!RL.WindowShouldClose() && !AppQuit.Requested)
             {
+                Phases.Start();
                 var (windowWidth, windowHeight) = (RL.GetScreenWidth(), RL.GetScreenHeight());
                 var viewport = GameViewport.Fit(windowWidth, windowHeight);
                 Screen.Width = viewport.Width;
@@ -95,12 +99,16 @@ public sealed class DesktopHost
                 }
 
                 FramesRun++;
+                Phases.Stepped();
                 RL.BeginDrawing();
                 letterbox.Begin(viewport, windowWidth, windowHeight);
                 renderer.Draw(_world);
+                Phases.DrewWorld();
                 drawOverlay?.Invoke(_world);
+                Phases.DrewOverlay();
                 letterbox.End();
                 RL.EndDrawing();
+                Phases.Presented();
                 if (_options.Frames > 0 && FramesRun >= _options.Frames)
                 {
                     break;

@@ -69,7 +69,7 @@ public sealed class SceneRenderer : IDisposable
         var cameras = scene.Cameras;
         if (cameras.Count == 0)
         {
-            RL.ClearBackground(new Raylib_cs.Color(28, 34, 44, 255));
+            ColorClear.Clear(new Raylib_cs.Color(28, 34, 44, 255));
         }
 
         for (var c = 0; c < cameras.Count; c++)
@@ -156,7 +156,7 @@ public sealed class SceneRenderer : IDisposable
         {
             if (camera.ClearsBackground)
             {
-                RL.ClearBackground(WorldPainter.ToRaylib(camera.BackgroundColor));
+                ColorClear.Clear(WorldPainter.ToRaylib(camera.BackgroundColor));
             }
 
             DrawItems(scene, camera, view, now, replacing);
@@ -193,7 +193,7 @@ public sealed class SceneRenderer : IDisposable
         var program = _programs.Get(ShaderEffect.Normals);
         if (program == 0)
         {
-            RL.ClearBackground(FacingNormal);
+            ColorClear.Clear(FacingNormal);
             return false;
         }
 

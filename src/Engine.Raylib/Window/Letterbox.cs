@@ -49,7 +49,7 @@ internal sealed class Letterbox : IDisposable
         RL.EndTextureMode();
         Screenshot.DrawingInto = null;
         _drawing = false;
-        RL.ClearBackground(Bars);
+        Drawing.ColorClear.Clear(Bars);
 
         // A render picture lies upside down in memory; the negative height turns it the right way up.
         var source = new Raylib_cs.Rectangle(0f, 0f, _viewport.Width, -_viewport.Height);
