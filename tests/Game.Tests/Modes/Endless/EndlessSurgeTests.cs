@@ -92,4 +92,39 @@ public sealed class EndlessSurgeTests : IDisposable
         Assert.Equal(200, enemies.Count);
         Assert.InRange(enemies.Count(e => e.Drop != null), least, most);
     }
+
+    [Fact]
+    public void A_surge_held_at_the_cap_and_one_refilling_from_the_pool_allocate_nothing_per_frame()
+    {
+        _run.Map.enemyCap = 30;
+        _run.Map.surges = [Surge(0f, 30, 10)];
+        var (spawner, _) = _run.Start();
+        _run.Run.Board.Rig.Run(3f);
+        KillAndRefill();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _run.Run.Board.Rig.Run(1f);
+        var held = GC.GetAllocatedBytesForCurrentThread() - before;
+        before = GC.GetAllocatedBytesForCurrentThread();
+        KillAndRefill();
+        var refilled = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal((30, 0L, 0L), (spawner.LivingEnemies, held, refilled));
+    }
+
+    /// <summary>Ten of the living fall and go back to the pool; the surge brings ten again from it.</summary>
+    private void KillAndRefill()
+    {
+        var count = 0;
+        foreach (var taker in _run.Run.Enemies)
+        {
+            if (count < 10 && taker is Enemy { Alive: true } enemy)
+            {
+                enemy.DoDie();
+                count++;
+            }
+        }
+
+        _run.Run.Board.Rig.Run(4f);
+    }
 }
