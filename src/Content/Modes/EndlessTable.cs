@@ -12,8 +12,8 @@ public sealed record EndlessUnitDefinition(string Id, string? Boss, int MaxEnemy
 /// <summary>
 /// The endless run's content: the day's free and ad runs, the run's length and revives, the three
 /// daily time rewards, the win reward, the rank brackets with their tiers, and the one corridor map:
-/// its tile size, rows kept around the hero, ordinary and boss rows, the stream's enemies, and the
-/// bosses' and enemies' strength on it.
+/// its tile size, rows kept around the hero, ordinary and boss rows, the stream's enemies, the cap on
+/// the living and the swarms that surge in with the clock, and the bosses' and enemies' strength on it.
 /// </summary>
 public static class EndlessTable
 {
@@ -69,6 +69,30 @@ public static class EndlessTable
 
     /// <summary>The stream's enemies, drawn uniformly.</summary>
     public static readonly string[] Enemies = ["slime", "ghoul", "bat", "beetle"];
+
+    /// <summary>
+    /// The most enemies of the stream and the surges living at once: the peak crowd of the run, which
+    /// the last surge fills. No surge may ask for more, and no cap may pass the chapters' highest.
+    /// </summary>
+    public const int EnemyCap = 1500;
+
+    /// <summary>The chapters' swarmers: light and quick, come in many.</summary>
+    private static readonly string[] Swarm = ["bat", "wisp"];
+
+    /// <summary>
+    /// The swarms that grow the crowd with the clock to the cap before the time limit. The first comes
+    /// as frail as the stream's swarmers and feeds the hero a quarter of its drops; the later ones grow
+    /// sturdier, up to twice the stream's HP, so that they pile up round a hero grown strong instead of
+    /// melting as they come, and drop less, so that thousands do not level the hero tenfold. Each hits
+    /// for under a sixth of the stream's damage: only the ring that touches the hero deals any.
+    /// </summary>
+    public static readonly EndlessSurgeDefinition[] Surges =
+    [
+        new(35f, 200, 20, Swarm, 1f, 0.15f, 0.25f),
+        new(65f, 600, 50, Swarm, 1.25f, 0.15f, 0.15f),
+        new(90f, 1000, 100, Swarm, 1.75f, 0.15f, 0.1f),
+        new(115f, EnemyCap, 120, Swarm, 2f, 0.15f, 0.1f),
+    ];
 
     public const float BaseExp = 5f;
 

@@ -11,7 +11,8 @@ public static class EndlessValidator
     /// The endless run's faults: a corridor that keeps at most six rows on each side of the hero (the
     /// shortest segment has seven), at least two ordinary units (a row never repeats the one before)
     /// and one boss unit, known bosses and enemies, positive tile sizes and time limit, three
-    /// time rewards, and brackets in level order that each hold a tier from position 1, the last one open.
+    /// time rewards, brackets in level order that each hold a tier from position 1, the last one open,
+    /// and surges that stay under the cap on the living.
     /// </summary>
     public static List<string> CheckEndless(IReadOnlyCollection<string> bossIds, IReadOnlyCollection<string> enemyIds) =>
         CheckEndless(EndlessTable.SpawnRange, EndlessTable.NormalUnits, EndlessTable.BossUnits, EndlessTable.Enemies, EndlessTable.Brackets, bossIds, enemyIds);
@@ -87,6 +88,64 @@ public static class EndlessValidator
         }
 
         CheckEndlessBrackets(faults, brackets);
+        faults.AddRange(CheckEndlessSurges(EndlessTable.EnemyCap, EndlessTable.Surges, enemyIds));
+        return faults;
+    }
+
+    /// <summary>
+    /// The cap on the living and the surges: a cap of 1 to the chapters' highest, and surges in order of
+    /// time within the run's limit that never shrink the crowd nor ask for more than the cap, each of
+    /// known kinds with a positive burst, positive HP and damage shares and a drop share of 0 to 1.
+    /// </summary>
+    public static List<string> CheckEndlessSurges(int cap, IReadOnlyList<EndlessSurgeDefinition> surges, IReadOnlyCollection<string> enemyIds)
+    {
+        var faults = new List<string>();
+        if (cap is < 1 or > Stalwen.Content.Chapters.ChapterDefinition.MostEnemyCap)
+        {
+            faults.Add($"The endless run holds up to {cap} enemies at once; it may hold 1 to {Stalwen.Content.Chapters.ChapterDefinition.MostEnemyCap}.");
+        }
+
+        var enemies = enemyIds.ToHashSet();
+        for (var i = 0; i < surges.Count; i++)
+        {
+            var surge = surges[i];
+            var at = $"The endless surge {i + 1} at {surge.Second} s";
+            if (surge.Size > cap)
+            {
+                faults.Add($"{at} asks for {surge.Size} enemies at once, above the run's cap of {cap}.");
+            }
+
+            if (surge.Size < 1 || surge.Burst < 1 || surge.Hp <= 0f || surge.Damage <= 0f)
+            {
+                faults.Add($"{at} has size {surge.Size}, burst {surge.Burst}, HP share {surge.Hp} and damage share {surge.Damage}; all must be positive.");
+            }
+
+            if (surge.Second < 0f || surge.Second >= EndlessTable.MaxTimeCombat)
+            {
+                faults.Add($"{at} falls outside the run's {EndlessTable.MaxTimeCombat} s.");
+            }
+
+            if (surge.Drops is < 0f or > 1f)
+            {
+                faults.Add($"{at} lets a share of {surge.Drops} of its swarmers drop; the share runs from 0 to 1.");
+            }
+
+            if (i > 0 && (surge.Second <= surges[i - 1].Second || surge.Size < surges[i - 1].Size))
+            {
+                faults.Add($"{at} does not follow the surge before it: surges come later and never smaller.");
+            }
+
+            if (surge.Kinds.Length == 0)
+            {
+                faults.Add($"{at} brings no enemies.");
+            }
+
+            foreach (var kind in surge.Kinds)
+            {
+                Known(faults, enemies, at, "enemy", kind);
+            }
+        }
+
         return faults;
     }
 

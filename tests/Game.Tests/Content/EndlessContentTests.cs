@@ -61,4 +61,51 @@ public sealed class EndlessContentTests
         var faults = EndlessValidator.CheckEndless(range, normal, bosses, streamed, brackets, Bosses, Enemies);
         Assert.Contains(faults, f => f.Contains(message, StringComparison.Ordinal));
     }
+
+    [Theory]
+    [InlineData("above the cap", "asks for 1600 enemies at once, above the run's cap of 1500")]
+    [InlineData("cap too high", "holds up to 2500 enemies at once; it may hold 1 to 2000")]
+    [InlineData("smaller later", "does not follow the surge before it")]
+    [InlineData("past the limit", "falls outside the run's 150 s")]
+    [InlineData("no burst", "all must be positive")]
+    [InlineData("unknown kind", "names the enemy 'dragon', which does not exist")]
+    [InlineData("drops above all", "the share runs from 0 to 1")]
+    public void A_surge_the_run_cannot_hold_is_refused(string fault, string message)
+    {
+        var cap = EndlessTable.EnemyCap;
+        var surges = EndlessTable.Surges.ToList();
+        switch (fault)
+        {
+            case "above the cap":
+                surges[^1] = surges[^1] with { Size = 1600 };
+                break;
+            case "cap too high":
+                cap = 2500;
+                break;
+            case "smaller later":
+                surges[1] = surges[1] with { Size = surges[0].Size - 1 };
+                break;
+            case "past the limit":
+                surges[^1] = surges[^1] with { Second = EndlessTable.MaxTimeCombat };
+                break;
+            case "no burst":
+                surges[0] = surges[0] with { Burst = 0 };
+                break;
+            case "unknown kind":
+                surges[0] = surges[0] with { Kinds = ["dragon"] };
+                break;
+            case "drops above all":
+                surges[0] = surges[0] with { Drops = 1.5f };
+                break;
+        }
+
+        Assert.Contains(EndlessValidator.CheckEndlessSurges(cap, surges, Enemies), f => f.Contains(message, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_last_surge_fills_the_cap_with_a_peak_crowd_of_one_to_two_thousand()
+    {
+        Assert.InRange(EndlessTable.EnemyCap, 1000, 2000);
+        Assert.Equal(EndlessTable.EnemyCap, EndlessTable.Surges[^1].Size);
+    }
 }

@@ -1,6 +1,3 @@
-using Tarnwick.Run.Enemies;
-using Tarnwick.Run.Launcher;
-
 namespace Tarnwick.Modes.Endless;
 
 public partial class EndlessModeSpawner
@@ -56,39 +53,24 @@ public partial class EndlessModeSpawner
         _stream = null;
     }
 
+    /// <summary>
+    /// One enemy of the stream every <see cref="StreamInterval"/>; while the map's cap is reached the
+    /// next one waits for a place, still owed.
+    /// </summary>
     private IEnumerator IESpawnEnemies()
     {
         yield return _heroWait ??= new WaitUntil(() => Hero != null);
         while (_remainEnemies >= 1)
         {
-            _remainEnemies--;
-            SpawnStreamEnemy();
+            if (!AtCap)
+            {
+                _remainEnemies--;
+                SpawnEnemy(_endlessMap?.GetRandomEnemy(Random), 1f, 1f, true);
+            }
+
             yield return _streamWait ??= new WaitSeconds(StreamInterval);
         }
 
         _stream = null;
-    }
-
-    private void SpawnStreamEnemy()
-    {
-        if (_endlessMap?.GetRandomEnemy(Random) is not { template: { } template, stat: { } stat } entry || pools == null)
-        {
-            return;
-        }
-
-        var spawned = pools.Spawn(template, null, true);
-        if (spawned.GetComponent<Enemy>() is not { } enemy)
-        {
-            Tarnwick.Framework.DebugUtils.Tarnlog.LogError(this, $"Endless enemy {template.Name} has no enemy on it.");
-            pools.Despawn(spawned);
-            return;
-        }
-
-        enemy.Transform.Position = GetRandomPos();
-        enemy.SetStat(stat, HpModifier, AtkModifier, SpeedModifier);
-        enemy.ResetAnim();
-        enemy.SetDrop(entry.drop);
-        enemy.SetAgentEnable(true);
-        enemy.SetGameMode(GameMode.Endless);
     }
 }

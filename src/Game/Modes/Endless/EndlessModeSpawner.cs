@@ -12,8 +12,9 @@ namespace Tarnwick.Modes.Endless;
 /// <summary>
 /// Directs one endless run: the corridor grows ahead of the hero row by row, the rows around the
 /// hero stand and the others go back to the pools, enemies stream in around the hero and grow with
-/// the farthest row reached, bosses wait on their rows behind rising gates, the distance is kept,
-/// and the run is won when the clock reaches the time limit.
+/// the farthest row reached, swarms surge in with the clock under the map's cap on the living,
+/// bosses wait on their rows behind rising gates, the distance is kept, and the run is won when the
+/// clock reaches the time limit.
 /// </summary>
 public partial class EndlessModeSpawner : BaseMono
 {
@@ -123,6 +124,7 @@ public partial class EndlessModeSpawner : BaseMono
         }
 
         endlessMap.InitEnemyCount();
+        ResetSurges(endlessMap);
         _corridor.GenerateNewSession();
         WallTheCorridor();
         SpawnNegativeTile();
@@ -148,6 +150,7 @@ public partial class EndlessModeSpawner : BaseMono
         var delta = WorldOrNull?.Time.DeltaTime ?? 0f;
         Set(gameTime, clock + delta);
         playXSecondsEvent?.Raise(delta);
+        TickSurge(clock + delta, delta);
         if (endlessModeData != null && Hero is { } hero)
         {
             endlessModeData.TraveledDistance = (int)MathF.Floor(hero.Transform.Position.Z - _startYCoord);
@@ -221,6 +224,7 @@ public partial class EndlessModeSpawner : BaseMono
     {
         StopStream();
         StopBossRoutines();
+        _living.Clear();
         if (_endlessGround != null && _onCoord != null)
         {
             _endlessGround.OnPlayerCoordChange -= _onCoord;

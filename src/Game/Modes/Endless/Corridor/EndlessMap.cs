@@ -9,7 +9,8 @@ namespace Tarnwick.Modes.Endless.Corridor;
 /// <summary>
 /// One endless corridor: the tiles of a segment's three stretches, the contents of ordinary and
 /// boss rows, the enemies of the stream, the rows kept around the hero, the gate's offset beyond a
-/// segment's last row, the ground and camera of the run, and the run's experience curve.
+/// segment's last row, the cap on living enemies and the surges of swarmers that grow the crowd with
+/// the clock, the ground and camera of the run, and the run's experience curve.
 /// </summary>
 public class EndlessMap : BaseSO, IExpConfig
 {
@@ -30,6 +31,12 @@ public class EndlessMap : BaseSO, IExpConfig
     public List<MapUnit> normalUnitList = [];
     public List<MapUnit> bossUnitList = [];
     public List<EnemySpawnProbability> enemyList = [];
+
+    /// <summary>The most enemies of the stream and the surges living at once; 0 for no cap.</summary>
+    public int enemyCap;
+
+    /// <summary>The swarms that grow the crowd with the run's clock, in order of time.</summary>
+    public List<EndlessSurge> surges = [];
     public float baseExp = 5f;
     public ExpIncrement[] expIncs = [];
 

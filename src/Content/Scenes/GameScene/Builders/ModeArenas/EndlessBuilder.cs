@@ -104,6 +104,14 @@ public sealed class EndlessBuilder(RunBuildContext context, RunEnemies enemies, 
             return unit;
         }
 
+        EnemySpawnProbability Entry(string id) => new()
+        {
+            template = enemies.Of(id).Template,
+            stat = enemies.Of(id).Stat,
+            drop = pickups.Drop(EnemyKinds.Find(id)!.Drop),
+            probability = 1f,
+        };
+
         return new EndlessMap
         {
             id = EndlessTable.MapId,
@@ -129,12 +137,17 @@ public sealed class EndlessBuilder(RunBuildContext context, RunEnemies enemies, 
             thirdPartEndTile = gateRow,
             normalUnitList = [.. EndlessTable.NormalUnits.Select(Unit)],
             bossUnitList = [.. EndlessTable.BossUnits.Select(Unit)],
-            enemyList = [.. EndlessTable.Enemies.Select(id => new EnemySpawnProbability
+            enemyList = [.. EndlessTable.Enemies.Select(Entry)],
+            enemyCap = EndlessTable.EnemyCap,
+            surges = [.. EndlessTable.Surges.Select(s => new EndlessSurge
             {
-                template = enemies.Of(id).Template,
-                stat = enemies.Of(id).Stat,
-                drop = pickups.Drop(EnemyKinds.Find(id)!.Drop),
-                probability = 1f,
+                time = s.Second,
+                size = s.Size,
+                burst = s.Burst,
+                hpFactor = s.Hp,
+                damageFactor = s.Damage,
+                dropShare = s.Drops,
+                enemies = [.. s.Kinds.Select(Entry)],
             })],
             baseExp = EndlessTable.BaseExp,
             expIncs = [.. EndlessTable.ExpIncs.Select(e => new ExpIncrement { level = e.Level, inc = e.Inc })],
