@@ -42,6 +42,26 @@ public static class Prefetch
         }
     }
 
+    /// <summary>
+    /// The lines holding the <paramref name="bytes"/> bytes that start at <paramref name="first"/>, a field
+    /// of an object: for a pass that reads a run of an object's fields and not the rest of it.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static unsafe void Fields<T>(ref T first, int bytes)
+    {
+        var start = (nint)Unsafe.AsPointer(ref first);
+        var end = start + bytes;
+        for (var line = start & ~(nint)(LineBytes - 1); line < end; line += LineBytes)
+        {
+            Line(line);
+        }
+    }
+
+    /// <summary>The bytes from <paramref name="first"/> to the end of <paramref name="last"/>, two fields of one object, <paramref name="last"/> after.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static int Span<TFirst, TLast>(ref TFirst first, ref TLast last) =>
+        (int)Unsafe.ByteOffset(ref Unsafe.As<TFirst, byte>(ref first), ref Unsafe.As<TLast, byte>(ref last)) + Unsafe.SizeOf<TLast>();
+
     /// <summary>The bytes an object of exactly <typeparamref name="T"/> takes, header included.</summary>
     public static int SizeOf<T>()
         where T : class => ObjectSize<T>.Bytes;

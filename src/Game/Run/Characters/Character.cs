@@ -23,6 +23,13 @@ public partial class Character : BaseMono, IDamageTaker
     public string deadAnim = string.Empty;
     public string spawnAnim = string.Empty;
     public string danceAnim = string.Empty;
+    // What every frame of a crowd's character reads lies together: the runtime lays out a class's
+    // references in the order they are declared, then its numbers, flags and structs, each in order.
+    // So the frame's references are declared last of the references (below the events), its numbers
+    // first of the numbers (here), and its flags and structs (Alive, IsRight, the position, the
+    // statuses, the direction) follow the numbers. Spread over the object they took a line each.
+    private float _moveSpeed;
+    private float _regen;
     public float stunHeight = 2f;
     public float spawnTime;
     public float headHeight;
@@ -38,15 +45,12 @@ public partial class Character : BaseMono, IDamageTaker
     public StringVariable? reasonDeath;
     /// <summary>The side this character belongs to; it sits there while enabled.</summary>
     public DamageTakerCollection? allyCollection;
-    /// <summary>The foes its searches walk.</summary>
-    public DamageTakerCollection? enemyCollection;
 
     /// <summary>Raised with 1 when this character's death is announced (kill counters).</summary>
     public ShortDoubleEvent? killMonsterEvent;
 
     public float lastTimeRegen;
     public float lastTimeBleed;
-    public Transform? _transfrom;
     public Vector3 _position;
 
     // Made at a character's first death blast: most of a crowd never explodes, and each would carry one.
@@ -55,19 +59,18 @@ public partial class Character : BaseMono, IDamageTaker
 
     private float _hp;
     private float _maxHp;
-    private float _moveSpeed;
     private float _physicDamage;
     private float _magicDamage;
     private float _defence;
     private float _damageReduce;
     private float _criticalRate;
     private float _criticalDamage;
-    private float _regen;
     private float _block;
     private int _blockCount;
     private float _evade;
     private int _revive;
     private StatusDurations _status;
+    private Vector3 _direction;
 
     public event Action? OnWinEvent;
 
@@ -76,6 +79,13 @@ public partial class Character : BaseMono, IDamageTaker
     public event Action? OnReviveEvent;
 
     public event Action? OnCleanUpEvent;
+
+    /// <summary>The foes its searches walk.</summary>
+    public DamageTakerCollection? enemyCollection;
+
+    public Transform? _transfrom;
+
+    private StateMachine? _stateMachine;
 
     public bool Alive { get; set; }
 
@@ -111,7 +121,7 @@ public partial class Character : BaseMono, IDamageTaker
 
     public virtual float HealOnEvade => 0f;
 
-    public Vector3 Direction { get; set; }
+    public Vector3 Direction { get => _direction; set => _direction = value; }
 
     public float StunDuration { get => _status.Stun; set => _status.Stun = value; }
 
@@ -160,7 +170,8 @@ public partial class Character : BaseMono, IDamageTaker
     public virtual string ThrowAnim => throwAnim;
 
     /// <summary>Built by <see cref="InitStateMachine"/>; ticked every tick.</summary>
-    public StateMachine? StateMachine { get; set; }
+    public StateMachine? StateMachine { get => _stateMachine; set => _stateMachine = value; }
+
 
     /// <summary>
     /// The position cached at the start of the last tick (and at <see cref="Initialize"/>), so a crowd's

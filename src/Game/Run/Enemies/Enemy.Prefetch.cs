@@ -6,16 +6,25 @@ namespace Tarnwick.Run.Enemies;
 /// <summary>What an enemy's frame reads, asked for before its turn in the tick pass.</summary>
 public partial class Enemy : IPrefetchedTick
 {
-    private static readonly int OwnBytes = Prefetch.SizeOf<Enemy>();
+    /// <summary>The object's first bytes that the frame reads: the component's references and flags.</summary>
+    internal const int ComponentBytes = 40;
+
     private static readonly int TransformBytes = Prefetch.SizeOf<Transform>();
     private static readonly int AgentBytes = Prefetch.SizeOf<NavAgent>();
     private static readonly int ObjectBytes = Prefetch.SizeOf<GameObject>();
     private static readonly int SphereBytes = Prefetch.SizeOf<SphereCollider>();
     private static readonly int MachineBytes = Prefetch.SizeOf<Tarnwick.Framework.FiniteStateMachine.StateMachine>();
 
-    // A kind derived from the enemy is warmed up as far as the enemy's own fields: those are what the
-    // common frame reads.
-    public void PrefetchOwnFields() => Prefetch.Object(this, OwnBytes);
+    // Only the lines the common frame reads: the object's first (the component's flags), the character's
+    // run of frame fields and the enemy's own, declared last of its references and numbers. The rest,
+    // about half the object's lines, is set-up and looks; asking for it took room from the next enemies'
+    // loads.
+    public void PrefetchOwnFields()
+    {
+        Prefetch.Object(this, ComponentBytes);
+        PrefetchFrameFields();
+        Prefetch.Fields(ref killDistance, Prefetch.Span(ref killDistance, ref _shot));
+    }
 
     public void PrefetchReferenced()
     {

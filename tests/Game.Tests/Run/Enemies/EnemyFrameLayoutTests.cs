@@ -1,0 +1,117 @@
+using System.Reflection;
+using System.Reflection.Emit;
+using Stalwen.Engine.Objects;
+using Tarnwick.Run.Characters;
+using Tarnwick.Run.Enemies;
+
+namespace Stalwen.Game.Tests.Run.Enemies;
+
+/// <summary>
+/// An enemy's warm-up asks for three runs of its object only: the component's first bytes, the
+/// character's frame fields and the enemy's own. A field the frame reads that falls outside them, or
+/// a run that spreads over the object's cold fields, changes no result and shows in no other test;
+/// the frame only gets slower. So the layout is checked here, from the runtime's own offsets.
+/// </summary>
+public class EnemyFrameLayoutTests
+{
+    private const int LineBytes = 64;
+
+    // Every field of the object that the common frame (the tick, the move state, the move, the status
+    // look, the hurt box test, the aim and the shot cycle) reads, by the class that declares it.
+    private static readonly (Type Owner, string Field)[] FrameFields =
+    [
+        (typeof(Component), "_gameObject"),
+        (typeof(Component), "_transform"),
+        (typeof(Component), "_enabled"),
+        (typeof(Component), "Running"),
+        (typeof(Character), "enemyCollection"),
+        (typeof(Character), "_transfrom"),
+        (typeof(Character), "_stateMachine"),
+        (typeof(Character), "_moveSpeed"),
+        (typeof(Character), "_regen"),
+        (typeof(Character), "<Alive>k__BackingField"),
+        (typeof(Character), "<IsRight>k__BackingField"),
+        (typeof(Character), "_position"),
+        (typeof(Character), "_status"),
+        (typeof(Character), "_direction"),
+        (typeof(Enemy), "killDistance"),
+        (typeof(Enemy), "agent"),
+        (typeof(Enemy), "hurtBox"),
+        (typeof(Enemy), "projectilePrefab"),
+        (typeof(Enemy), "_target"),
+        (typeof(Enemy), "_skeleton"),
+        (typeof(Enemy), "_hurtBoxObjectOf"),
+        (typeof(Enemy), "_hurtBoxObject"),
+        (typeof(Enemy), "_hurtBoxSphere"),
+        (typeof(Enemy), "_distanceToPlayer"),
+        (typeof(Enemy), "_flock"),
+        (typeof(Enemy), "_enableHurtBox"),
+        (typeof(Enemy), "_skeletonLooked"),
+        (typeof(Enemy), "_flockDir"),
+        (typeof(Enemy), "_shot"),
+    ];
+
+    [Fact]
+    public void Every_field_the_frame_reads_lies_in_a_run_the_warm_up_asks_for_and_the_runs_are_short()
+    {
+        var enemy = new Enemy();
+        var runs = new[]
+        {
+            (Name: "component", Start: 0, End: Enemy.ComponentBytes),
+            Run(enemy, "character", (typeof(Character), "enemyCollection"), (typeof(Character), "_direction")),
+            Run(enemy, "enemy", (typeof(Enemy), "killDistance"), (typeof(Enemy), "_shot")),
+        };
+
+        var outside = FrameFields
+            .Select(f => (Name: f.Field, Start: Offset(enemy, f.Owner, f.Field), End: Offset(enemy, f.Owner, f.Field) + SizeOf(f.Owner, f.Field)))
+            .Where(f => !runs.Any(r => f.Start >= r.Start && f.End <= r.End))
+            .Select(f => $"{f.Name} at {f.Start}")
+            .ToList();
+        Assert.True(outside.Count == 0, "Read by the frame but not warmed up: " + string.Join(", ", outside));
+
+        // Objects lie on 8-byte bounds, so a run of n bytes may touch (n + 56) / 64 lines: each run keeps
+        // to four wherever the object lies. The character's frame fields, spread over the object, took five.
+        foreach (var run in runs)
+        {
+            Assert.True(run.End - run.Start <= (4 * LineBytes) - 56, $"The {run.Name} run takes {run.End - run.Start} bytes.");
+        }
+    }
+
+    private static (string Name, int Start, int End) Run(Enemy enemy, string name, (Type Owner, string Field) first, (Type Owner, string Field) last)
+    {
+        var start = Offset(enemy, first.Owner, first.Field);
+        var end = Offset(enemy, last.Owner, last.Field) + SizeOf(last.Owner, last.Field);
+        Assert.True(end > start, $"The {name} run ends before it starts.");
+        return (name, start, end);
+    }
+
+    private static FieldInfo FieldOf(Type owner, string name) =>
+        owner.GetField(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+        ?? throw new InvalidOperationException($"{owner.Name} has no field {name}: the frame's list is out of date.");
+
+    private static int SizeOf(Type owner, string name)
+    {
+        var type = FieldOf(owner, name).FieldType;
+        return type.IsValueType ? (int)typeof(System.Runtime.CompilerServices.Unsafe).GetMethod("SizeOf")!.MakeGenericMethod(type).Invoke(null, null)! : IntPtr.Size;
+    }
+
+    /// <summary>
+    /// The field's distance from the object's reference, as the runtime laid it out: its address less that
+    /// of the object's first field, which follows the reference's word. Both stay tracked references, so
+    /// a collection in between moves them together.
+    /// </summary>
+    private static int Offset(object target, Type owner, string name)
+    {
+        var method = new DynamicMethod("OffsetOf" + name, typeof(nint), [typeof(object)], typeof(EnemyFrameLayoutTests).Module, true);
+        var il = method.GetILGenerator();
+        il.Emit(OpCodes.Ldarg_0);
+        il.Emit(OpCodes.Castclass, owner);
+        il.Emit(OpCodes.Ldflda, FieldOf(owner, name));
+        il.Emit(OpCodes.Ldarg_0);
+        il.Emit(OpCodes.Castclass, typeof(Component));
+        il.Emit(OpCodes.Ldflda, FieldOf(typeof(Component), "_gameObject"));
+        il.Emit(OpCodes.Sub);
+        il.Emit(OpCodes.Ret);
+        return (int)(nint)method.Invoke(null, [target])! + IntPtr.Size;
+    }
+}
