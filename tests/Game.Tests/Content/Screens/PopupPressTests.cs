@@ -1,6 +1,7 @@
 using Stalwen.Engine.Input;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
+using Stalwen.Engine.Platform;
 using Stalwen.Engine.UI.Core;
 using Stalwen.Game.Tests.Support;
 using Tarnwick.Framework.UI.Popups;
@@ -50,6 +51,35 @@ public sealed class PopupPressTests : IDisposable
     }
 
     [Fact]
+    public void The_chest_reward_closed_while_its_chest_still_opens_starts_no_reveal_after_it_left()
+    {
+        using var screen = OpenedScreen.Open("home");
+        var world = screen.World;
+        Step(world, 30);
+        var home = GameSceneTestSetup.Find<HomePopupController>(world);
+        var lines = new Lines();
+        EngineLog.AddSink(lines);
+        try
+        {
+            GameSceneTestSetup.Find<ChapterReward>(world).firstChest!.OnClickToggle();
+            var popup = Assert.IsType<ChestRewardPopup>(home.Current);
+
+            // Shown, its chest halfway through growing: the player taps it closed.
+            Step(world, (int)((popup.duration + (ChestRewardPopup.GrowSeconds * 0.5f)) * 60f));
+            Assert.False(popup.IsShown);
+            popup.Close();
+            Step(world, 120);
+        }
+        finally
+        {
+            EngineLog.RemoveSink(lines);
+        }
+
+        Assert.IsType<TabPopup>(home.Current);
+        Assert.DoesNotContain(lines.Written, l => l.Contains(nameof(ChestRewardPopup), StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Every_home_popup_covers_the_tab_bar_from_the_first_frame_of_its_show()
     {
         using var screen = OpenedScreen.Open("home");
@@ -84,6 +114,19 @@ public sealed class PopupPressTests : IDisposable
 
         Assert.True(popups.Count > 100, $"{popups.Count} popups");
         Assert.True(leaks.Count == 0, string.Join("\n", leaks));
+    }
+
+    private sealed class Lines : ILogSink
+    {
+        public List<string> Written { get; } = [];
+
+        public void Write(LogLevel level, string line)
+        {
+            lock (Written)
+            {
+                Written.Add(line);
+            }
+        }
     }
 
     private static void Tap(World world, ScriptedInputSource input, GameObject target)
