@@ -16,7 +16,9 @@ internal static class NewStarterPackLook
         var effect = root.GameObject.AddComponent<NewStarterPackUIEffect>();
         effect.headerBG = HomeArt.Panelled(root, "HeaderBG", new Vector2(520f, 140f), new Vector2(0f, 250f), HomeArt.Gold, 30f);
         var header = effect.headerBG.Transform;
-        effect.headerTitle = HomeArt.Caption(header, "Title", "NEW STARTER PACK", 30f, new Vector2(480f, 44f), new Vector2(0f, 30f), ArmouryArt.Ink).GameObject;
+        var title = HomeArt.Caption(header, "Title", "NEW STARTER PACK", 30f, new Vector2(400f, 44f), new Vector2(0f, 30f), ArmouryArt.Ink);
+        title.HorizontalOverflow = HorizontalWrapMode.Overflow;
+        effect.headerTitle = title.GameObject;
         effect.headerNote = ArmouryArt.Line(header, "Note", "No more ads, for good", 18f, new Vector2(480f, 26f), new Vector2(0f, -8f), color: ArmouryArt.Ink).GameObject;
         effect.headerValueText = ArmouryArt.Line(header, "Value", "x10 VALUE", 22f, new Vector2(480f, 30f), new Vector2(0f, -42f), color: ArmouryArt.Red).GameObject;
         effect.headerGlowEffect = HomeArt.Panelled(header, "Glow", new Vector2(500f, 8f), new Vector2(0f, -66f), new Stalwen.Engine.Rendering.Color(1f, 1f, 1f, 0.5f), 4f).GameObject;

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Stalwen.Content.Shop;
+using Stalwen.Engine.Tweening.Extensions;
 using Tarnwick.HeroPacks.FollowUp;
 using Tarnwick.HeroPacks.Starter;
 using Tarnwick.HeroPacks.ThreeDay;
@@ -31,7 +32,28 @@ internal sealed class ThreeDayPackScreenSet : IScreenSet
         catalog.Add("run-starter-pack", "the starter pack during a run, from the pause panel: the hero hidden under it", SceneNames.Game, s => s.Run is { } run && s.Chain(
             (() => run.controller?.Current is Tarnwick.RunScreens.Pause.PauseGamePopup, () => run.hud?.OnPauseClicked()),
             (() => run.controller?.Current is StarterPackPopup, () => Press<OfferChainButton>(s, () => { }, "StarterPackButton"))));
-        catalog.Add("new-starter-pack", "the new starter pack, which switches ads off", SceneNames.Home, s => Open<NewStarterPackPopup, OfferChainButton>(s, () => { }, "NewStarterPackButton"));
+        catalog.Add("new-starter-pack", "the new starter pack, which switches ads off", SceneNames.Home, s => Open<NewStarterPackPopup, OfferChainButton>(s, () => { }, "NewStarterPackButton") && EntryPlayedOut(s));
+    }
+
+    /// <summary>
+    /// The new starter pack as the player sees it two seconds in: its entry (body, then the header and
+    /// footer bands, then their texts and buttons) played to its end at once.
+    /// </summary>
+    private static bool EntryPlayedOut(ScreenStage stage)
+    {
+        if (stage.Find<NewStarterPackUIEffect>() is not { closeButton: { } close } effect)
+        {
+            return false;
+        }
+
+        if (!close.ActiveSelf)
+        {
+            // Each step starts the next when it completes: the body's growth, then the bands' fade.
+            effect.bodyGO?.Transform.CompleteTweens();
+            Tweens.Complete(effect);
+        }
+
+        return close.ActiveSelf;
     }
 
     /// <summary>The shown day's first cell (the hero's pieces) pressed once: its bubble says what the reward is.</summary>

@@ -125,9 +125,20 @@ internal static class HomeSceneSmallPopups
         tracking.popup = settings;
     }
 
+    /// <summary>Room left between the home header's lower edge and a toast at the end of its flight.</summary>
+    internal const float ToastGap = 14f;
+
+    private const float ToastHeight = 56f;
+
+    /// <summary>Toasts draw over every screen of the stack (a message about the screen on top), under the loading cover.</summary>
+    internal const int ToastOrder = 500;
+
     private static void Toasts(Transform parent, StringEvent notification, StringEvent notEnough)
     {
-        var (box, group, label) = ToastBox(parent, "NotificationToast", new Vector2(0f, 120f), new Color(0.05f, 0.05f, 0.12f, 0.9f));
+        // The toasts hang from the top of the window, so whatever its height they end their flight
+        // just under the header, never over it; the lack-of-resource one a row lower.
+        var end = -(HomeSceneTopBar.Height + ToastGap + (ToastHeight / 2f));
+        var (box, group, label) = ToastBox(parent, "NotificationToast", new Vector2(0f, end - NotificationPopup.FlyDis), new Color(0.05f, 0.05f, 0.12f, 0.9f));
         var toast = box.Parent!.GameObject.AddComponent<NotificationPopup>();
         toast.container = box;
         toast.canvasGroup = group;
@@ -135,7 +146,7 @@ internal static class HomeSceneSmallPopups
         toast.Initialize();
         Listen(box, notification, toast.OnShow);
 
-        var (lackBox, lackGroup, lackLabel) = ToastBox(parent, "NotEnoughResourceToast", new Vector2(0f, 40f), new Color(0.35f, 0.06f, 0.06f, 0.92f));
+        var (lackBox, lackGroup, lackLabel) = ToastBox(parent, "NotEnoughResourceToast", new Vector2(0f, end - ToastHeight - ToastGap - NotificationPopup.FlyDis), new Color(0.35f, 0.06f, 0.06f, 0.92f));
         var lack = lackBox.Parent!.GameObject.AddComponent<NotEnoughResource>();
         lack.container = lackBox;
         lack.canvasGroup = lackGroup;
@@ -148,8 +159,12 @@ internal static class HomeSceneSmallPopups
     {
         var holder = UiFactory.CreateRect(parent, name);
         holder.Stretch();
-        var box = UiFactory.CreateImage(holder.Transform, "Container", color, new Vector2(420f, 56f), rest);
-        box.CornerRadius = 28f;
+        var layer = holder.GameObject.AddComponent<Canvas>();
+        layer.OverrideSorting = true;
+        layer.SortingOrder = ToastOrder;
+        var box = UiFactory.CreateImage(holder.Transform, "Container", color, new Vector2(420f, ToastHeight), rest);
+        box.Rect.AnchorMin = box.Rect.AnchorMax = new Vector2(0.5f, 1f);
+        box.CornerRadius = ToastHeight / 2f;
         box.RaycastTarget = false;
         var group = box.GameObject.AddComponent<CanvasGroup>();
         group.BlocksRaycasts = false;

@@ -49,6 +49,13 @@ public class ChestRewardPopup : RewardPopup
         chest.TweenScale(1f, GrowSeconds).SetUnscaled().SetTarget(chest).OnComplete(PlayOpen);
     }
 
+    /// <summary>Closed while the chest still grows or opens: the opening stops, so no reveal starts on a closed popup.</summary>
+    public override void BeforeDismiss()
+    {
+        chest?.KillTweens();
+        base.BeforeDismiss();
+    }
+
     public override void AfterDismissed()
     {
         var hero = (collection?.list ?? []).FirstOrDefault(r => r.Type == RewardType.Class && r.Class is { Elited: false })?.Class;

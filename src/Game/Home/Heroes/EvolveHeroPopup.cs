@@ -33,6 +33,7 @@ public class EvolveHeroPopup : BasePopup
 
     private GameObject? _icon;
     private Class? _class;
+    private ChosenPill[] _pills = [];
 
     /// <summary>The stage previewed.</summary>
     public enum Status
@@ -115,6 +116,7 @@ public class EvolveHeroPopup : BasePopup
         ArmouryArt.Show(eliteMax, reached);
         ArmouryArt.Set(tittle, master ? MasterCaption : EliteCaption);
         Shown = status;
+        ChosenPill.Paint(_pills);
     }
 
     private float[] Read() => [.. stats.Select(s => s.CombatValue)];
@@ -128,8 +130,7 @@ public class EvolveHeroPopup : BasePopup
         level = ArmouryArt.Line(t, "Level", string.Empty, 20f, new Vector2(200f, 28f), new Vector2(0f, 228f), color: HomeArt.Gold);
         var elite = ArmouryArt.Action(t, "Elite", "ELITE", new Vector2(130f, 46f), new Vector2(-80f, 180f), HomeArt.Violet, SetUpEliteClass);
         var master = ArmouryArt.Action(t, "Master", "MASTER", new Vector2(130f, 46f), new Vector2(80f, 180f), HomeArt.Play, SetUpMasterClass);
-        Tarnwick.Framework.UI.Buttons.ChosenWhen.On(elite, () => _class != null && Shown == Status.Elite);
-        Tarnwick.Framework.UI.Buttons.ChosenWhen.On(master, () => _class != null && Shown == Status.Master);
+        _pills = [ChosenPill.On(elite, () => _class != null && Shown == Status.Elite), ChosenPill.On(master, () => _class != null && Shown == Status.Master)];
         iconContainer = UiFactory.CreateRect(t, "Model", new Vector2(150f, 170f), new Vector2(-150f, 50f));
         tittle = ArmouryArt.Line(t, "Caption", string.Empty, 20f, new Vector2(300f, 28f), new Vector2(60f, 130f), color: HomeArt.Gold);
         var all = UiFactory.CreateRect(t, "AllStats", new Vector2(320f, 170f), new Vector2(70f, 40f));

@@ -40,9 +40,12 @@ public class GrowthFundPopup : BasePopup
         growthPathNoti = RoyalArt.Dot(growth.Transform, new Vector2(72f, 18f));
         noblePathNoti = RoyalArt.Dot(noble.Transform, new Vector2(72f, 18f));
         growthFundNoti = RoyalArt.Dot(fund.Transform, new Vector2(72f, 18f));
-        Framework.UI.Buttons.ChosenWhen.On(growth, () => growthPathTab is { GameObject.ActiveSelf: true });
-        Framework.UI.Buttons.ChosenWhen.On(noble, () => noblePathTab is { GameObject.ActiveSelf: true });
-        Framework.UI.Buttons.ChosenWhen.On(fund, () => growthFundTab is { GameObject.ActiveSelf: true });
+        _pills =
+        [
+            ChosenPill.On(growth, () => growthPathTab is { GameObject.ActiveSelf: true }),
+            ChosenPill.On(noble, () => noblePathTab is { GameObject.ActiveSelf: true }),
+            ChosenPill.On(fund, () => growthFundTab is { GameObject.ActiveSelf: true }),
+        ];
         _heads = UiFactory.CreateRect(t, "Heads", new Vector2(480f, 24f), new Vector2(0f, 300f)).GameObject;
         RoyalArt.Label(_heads.Transform, "FreeHead", "FREE", 16f, new Vector2(110f, 24f), new Vector2(-90f, 0f), HomeArt.Muted);
         RoyalArt.Label(_heads.Transform, "VipHead", "VIP", 16f, new Vector2(180f, 24f), new Vector2(90f, 0f), HomeArt.Violet);
@@ -63,6 +66,7 @@ public class GrowthFundPopup : BasePopup
         growthFundTab.services = services;
         growthFundTab.Initialize();
         growthPathTab.GameObject.SetActive(true);
+        ChosenPill.Paint(_pills);
     }
 
     public override void ListenEvents()
@@ -98,12 +102,15 @@ public class GrowthFundPopup : BasePopup
 
     private GameObject? _heads;
 
+    private ChosenPill[] _pills = [];
+
     private void Open(Framework.Core.BaseMono? tab)
     {
         _heads?.SetActive(tab != growthFundTab);
         growthPathTab?.GameObject.SetActive(tab == growthPathTab);
         noblePathTab?.GameObject.SetActive(tab == noblePathTab);
         growthFundTab?.GameObject.SetActive(tab == growthFundTab);
+        ChosenPill.Paint(_pills);
     }
 
     private static T Tab<T>(Transform parent, string name)

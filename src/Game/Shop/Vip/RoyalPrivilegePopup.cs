@@ -23,6 +23,7 @@ public class RoyalPrivilegePopup : BasePopup
     public TopUpGiftTab? topUpGiftTab;
 
     private int _currentIndex;
+    private ChosenPill[] _pills = [];
 
     public int CurrentIndex => _currentIndex;
 
@@ -40,9 +41,7 @@ public class RoyalPrivilegePopup : BasePopup
         var privilege = ArmouryArt.Action(t, "TabPrivilege", "VIP", new Vector2(160f, 44f), new Vector2(-170f, 345f), HomeArt.Violet, OpenRoyalPrivilege);
         var daily = ArmouryArt.Action(t, "TabDaily", "DAILY", new Vector2(160f, 44f), new Vector2(0f, 345f), HomeArt.Play, OpenDailyTopUp);
         var gift = ArmouryArt.Action(t, "TabGift", "GIFTS", new Vector2(160f, 44f), new Vector2(170f, 345f), HomeArt.Green, OpenTopUpGift);
-        Framework.UI.Buttons.ChosenWhen.On(privilege, () => _currentIndex == 0);
-        Framework.UI.Buttons.ChosenWhen.On(daily, () => _currentIndex == 1);
-        Framework.UI.Buttons.ChosenWhen.On(gift, () => _currentIndex == 2);
+        _pills = [ChosenPill.On(privilege, () => _currentIndex == 0), ChosenPill.On(daily, () => _currentIndex == 1), ChosenPill.On(gift, () => _currentIndex == 2)];
 
         royalPrivilegeTab = Tab<RoyalPrivilegeTab>(t, "Privilege");
         royalPrivilegeTab.vipManager = vipManager;
@@ -94,6 +93,7 @@ public class RoyalPrivilegePopup : BasePopup
         dailyTopUpTab?.Hide();
         topUpGiftTab?.Hide();
         _currentIndex = 0;
+        ChosenPill.Paint(_pills);
     }
 
     public void OpenDailyTopUp()
@@ -102,6 +102,7 @@ public class RoyalPrivilegePopup : BasePopup
         topUpGiftTab?.Hide();
         dailyTopUpTab?.Show();
         _currentIndex = 1;
+        ChosenPill.Paint(_pills);
     }
 
     public void OpenTopUpGift()
@@ -110,6 +111,7 @@ public class RoyalPrivilegePopup : BasePopup
         topUpGiftTab?.Show();
         dailyTopUpTab?.Hide();
         _currentIndex = 2;
+        ChosenPill.Paint(_pills);
     }
 
     private static T Tab<T>(Stalwen.Engine.Objects.Transform parent, string name)

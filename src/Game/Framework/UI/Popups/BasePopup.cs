@@ -27,6 +27,9 @@ public class BasePopup : BaseMono
     [Stalwen.Engine.Objects.DoNotCopy]
     private readonly ScreenFocus _focus = new();
 
+    [Stalwen.Engine.Objects.DoNotCopy]
+    private PopupShield? _shield;
+
     public BasePopupController? Controller { get; private set; }
 
     /// <summary>The button the keyboard or gamepad player moved to, while it takes presses.</summary>
@@ -81,6 +84,11 @@ public class BasePopup : BaseMono
         }
 
         animatedGroup.LocalScale = Vector3.Zero;
+        if (TakesFocus)
+        {
+            _shield = AddShield();
+        }
+
         Setup();
     }
 
@@ -206,10 +214,16 @@ public class BasePopup : BaseMono
         // A transition still running ends first, hooks included, so the hooks keep their order.
         Tweens.Complete(this);
         canvasGroup!.Interactable = false;
+        Shield(true);
         GameObject.SetActive(true);
         if (animated)
         {
-            ShowAnimated(onCompleted);
+            // A screen that animates itself in may never reach SetShown; its end drops the cover all the same.
+            ShowAnimated(() =>
+            {
+                Shield(false);
+                onCompleted();
+            });
             return;
         }
 
@@ -221,6 +235,7 @@ public class BasePopup : BaseMono
     {
         Tweens.Complete(this);
         canvasGroup!.Interactable = false;
+        Shield(false);
         if (animated)
         {
             HideAnimated(onCompleted);
@@ -236,6 +251,27 @@ public class BasePopup : BaseMono
         canvasGroup!.Alpha = 1f;
         animatedGroup!.LocalScale = Vector3.One;
         canvasGroup.Interactable = true;
+        Shield(false);
+    }
+
+    /// <summary>Holds the presses meant for the screens below while this one grows in; once shown, its own blocker does.</summary>
+    private void Shield(bool on)
+    {
+        if (_shield != null)
+        {
+            _shield.Enabled = on;
+        }
+    }
+
+    private PopupShield AddShield()
+    {
+        var cover = GameObject.CreateChild("PressShield");
+        cover.AddComponent<RectTransform>().Stretch();
+        cover.Transform.SetAsFirstSibling();
+        var shield = cover.AddComponent<PopupShield>();
+        shield.Color = Color.Clear;
+        shield.Enabled = false;
+        return shield;
     }
 
     private void SetHidden()
