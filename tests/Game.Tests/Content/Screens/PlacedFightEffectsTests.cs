@@ -83,6 +83,54 @@ public sealed class PlacedFightEffectsTests : IDisposable
     }
 
     [Fact]
+    public void A_world_boss_shot_s_rune_turns_step_by_step_from_its_launch_while_the_shot_keeps_its_heading()
+    {
+        Assert.True(DemoSave.Write());
+        var world = _setup.StartGame(Playthroughs.PlaythroughTests.Seed, ServiceSettings.FromValues(new Dictionary<string, string>()));
+        var play = new Playthrough(world) { Mode = "worldboss" };
+        Tarnwick.Modes.WorldBossMode.Skills.WorldBossMissile? shot = null;
+        for (var frame = 0; frame < 60 * 60 * 2 && shot == null; frame++)
+        {
+            play.BeforeFrame();
+            world.Step(Playthrough.FrameDelta);
+            if (world.Scenes.ActiveScene.Name == SceneNames.Game)
+            {
+                shot = new ScreenStage(world).FindAll<Tarnwick.Modes.WorldBossMode.Skills.WorldBossMissile>()
+                    .FirstOrDefault(m => m.GameObject.ActiveInHierarchy && m.spin != null);
+            }
+        }
+
+        Assert.NotNull(shot);
+        world.Time.TimeScale = 1f;
+        var rune = shot!.spin!;
+        Assert.Same(shot.Transform, rune.Transform.Parent);
+        Assert.True(rune.GameObject.GetComponent<Stalwen.Engine.Rendering.Renderers.SpriteRenderer>()!.OnGround);
+
+        // Launched again now: three turns of 30 degrees a twentieth of a second apart, then a quarter turn.
+        shot.Setup(shot.GetComponentInParent<WorldBoss>() ?? new ScreenStage(world).Find<WorldBoss>()!);
+        var heading = shot.Transform.Rotation;
+        var start = rune.Transform.LocalRotation;
+        var angles = new List<float>();
+        for (var i = 0; i < 40 && shot.GameObject.ActiveInHierarchy; i++)
+        {
+            world.Step(1f / 60f);
+            angles.Add(Stalwen.Engine.Mathematics.Rotation.Angle(start, rune.Transform.LocalRotation));
+        }
+
+        Assert.True(angles.Count >= 30, "the shot flew long enough to watch");
+        Assert.Equal(0f, angles[1], 1);
+        Assert.Equal(30f, angles[4], 1);
+        Assert.Equal(60f, angles[7], 1);
+        Assert.Equal(90f, angles[10], 1);
+        Assert.Equal(90f, angles[20], 1);
+        Assert.Equal(180f, angles[26], 1);
+
+        // The rune's turns leave the body's heading to its own steering (at most a degree and a half a re-aim).
+        Assert.True(Stalwen.Engine.Mathematics.Rotation.Angle(heading, shot.Transform.Rotation) < 10f);
+        world.Quit();
+    }
+
+    [Fact]
     public void An_endless_run_s_hud_shows_no_gold_and_gems()
     {
         Assert.True(DemoSave.Write());
