@@ -9,7 +9,6 @@ public partial class WorldBossModePopup
     private Button? _fight;
     private GameObject? _buttons;
     private Text? _chances;
-    private Text? _damage;
     private Text? _rank;
     private Text? _blood;
     private Text? _season;
@@ -30,7 +29,15 @@ public partial class WorldBossModePopup
             _skills.Add(ModeArt.Caption(sheet, "Skill" + i, "-", 18f, new Vector2(480f, 30f), new Vector2(0f, 55f - (30f * i))));
         }
 
-        _damage = ModeArt.Caption(sheet, "Damage", string.Empty, 20f, new Vector2(480f, 30f), new Vector2(0f, -15f));
+        ModeArt.Caption(sheet, "DamageTitle", "Season damage", 20f, new Vector2(250f, 30f), new Vector2(-105f, -15f));
+        var seasonDamage = ModeArt.Caption(sheet, "Damage", "0", 22f, new Vector2(200f, 30f), new Vector2(125f, -15f), ModeArt.Gold);
+
+        // The season's damage follows its variable while the screen shows, also when a season's reset clears it.
+        seasonDamage.GameObject.SetActive(false);
+        var damage = seasonDamage.GameObject.AddComponent<Tarnwick.Home.Widgets.ShortDoubleVariableText>();
+        damage.text = seasonDamage;
+        damage.variable = eventData?.totalDamage;
+        seasonDamage.GameObject.SetActive(true);
         _rank = ModeArt.Caption(sheet, "Rank", string.Empty, 18f, new Vector2(240f, 30f), new Vector2(-120f, -45f), ModeArt.Soft);
         _blood = ModeArt.Caption(sheet, "TitanBlood", string.Empty, 18f, new Vector2(240f, 30f), new Vector2(120f, -45f), ModeArt.Hp);
         ModeArt.Caption(sheet, "CheckTitle", "DAMAGE CHECKPOINTS", 18f, new Vector2(480f, 30f), new Vector2(0f, -85f), ModeArt.Gold);
