@@ -31,6 +31,36 @@ public sealed class PlacedValueLabelsTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_golden_can_panel_s_visits_today_are_filled_into_its_localised_text_on_every_show_and_visit()
+    {
+        using var screen = OpenedScreen.Open("water-tree-cans");
+        var panel = new ScreenStage(screen.World).Find<Tarnwick.LimitedEvents.WaterTree.Screens.GetGoldenCanPopup>()!;
+        Settle(screen);
+        var label = panel.txtViewChances!;
+        var data = panel.waterTreeEventData!;
+        Assert.Same(label.GameObject, panel.viewChancesParams!.GameObject);
+        Assert.Equal("Chances today: {count}", label.Template);
+        Assert.Equal($"Chances today: {data.ViewFriendChances}", label.Value);
+
+        // A visit spends a chance while the panel is up; the label reads the new count at once.
+        data.ViewFriendChances = 1;
+        Assert.Equal("Chances today: 1", label.Value);
+
+        // Filled only when enabled: hidden, the label keeps its count until it shows again.
+        panel.GameObject.SetActive(false);
+        data.viewFriendChances!.Value = 4;
+        Assert.Equal("Chances today: 1", label.Value);
+        panel.GameObject.SetActive(true);
+        Assert.Equal("Chances today: 4", label.Value);
+
+        var localizer = Stalwen.Engine.Localization.Localizer.For(screen.World);
+        localizer.CurrentLanguage = "German";
+        Settle(screen);
+        Assert.Equal("Heutige Chancen: 4", label.Shown);
+        localizer.CurrentLanguage = Stalwen.Engine.Localization.Localizer.SourceLanguage;
+    }
+
     private static void Settle(OpenedScreen screen)
     {
         for (var i = 0; i < 60; i++)
