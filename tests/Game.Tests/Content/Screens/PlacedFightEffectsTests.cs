@@ -131,6 +131,45 @@ public sealed class PlacedFightEffectsTests : IDisposable
     }
 
     [Fact]
+    public void A_broken_barrel_plays_its_break_from_the_start_each_time_its_broken_look_shows()
+    {
+        Assert.True(DemoSave.Write());
+        var world = _setup.StartGame(Playthroughs.PlaythroughTests.Seed, ServiceSettings.FromValues(new Dictionary<string, string>()));
+        var play = new Playthrough(world) { Mode = "endless" };
+        Tarnwick.Run.Barrels.Barrel? broken = null;
+        for (var frame = 0; frame < 60 * 60 * 3 && broken == null; frame++)
+        {
+            play.BeforeFrame();
+            world.Step(Playthrough.FrameDelta);
+            if (world.Scenes.ActiveScene.Name == SceneNames.Game)
+            {
+                broken = new ScreenStage(world).FindAll<Tarnwick.Run.Barrels.Barrel>().FirstOrDefault(b => b.breakAnimator is { GameObject.ActiveInHierarchy: true });
+            }
+        }
+
+        Assert.NotNull(broken);
+        var look = broken!.breakAnimator!;
+        Assert.NotNull(look.GameObject.GetComponent<Tarnwick.Home.Effects.SkeletalPlayOnEnable>());
+        Assert.False(broken.visual!.ActiveSelf);
+        var entry = look.State!.GetCurrent(0)!;
+        Assert.Equal(Stalwen.Content.Scenes.GameScene.Builders.Foes.RunPickups.BarrelBreakAnim, entry.Animation.Name);
+        Assert.True(entry.TrackTime <= Playthrough.FrameDelta * 1.5f, "the break starts as the barrel breaks");
+
+        // Played through, then shown again (a pooled barrel's next break): the break starts over.
+        for (var i = 0; i < 10 && look.GameObject.ActiveInHierarchy; i++)
+        {
+            world.Step(Playthrough.FrameDelta);
+        }
+
+        var before = look.State!.GetCurrent(0)!.TrackTime;
+        Assert.True(before > 0.1f);
+        look.GameObject.SetActive(false);
+        look.GameObject.SetActive(true);
+        Assert.Equal(0f, look.State!.GetCurrent(0)!.TrackTime);
+        world.Quit();
+    }
+
+    [Fact]
     public void An_endless_run_s_hud_shows_no_gold_and_gems()
     {
         Assert.True(DemoSave.Write());
