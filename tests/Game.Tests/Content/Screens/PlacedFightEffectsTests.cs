@@ -96,18 +96,23 @@ public sealed class PlacedFightEffectsTests : IDisposable
             if (world.Scenes.ActiveScene.Name == SceneNames.Game)
             {
                 shot = new ScreenStage(world).FindAll<Tarnwick.Modes.WorldBossMode.Skills.WorldBossMissile>()
-                    .FirstOrDefault(m => m.GameObject.ActiveInHierarchy && m.spin != null);
+                    .FirstOrDefault(m => m.GameObject.ActiveInHierarchy && m.GetComponent<Stalwen.Content.Scenes.GameScene.Builders.ModeArenas.MissileRuneLaunch>() != null);
             }
         }
 
         Assert.NotNull(shot);
         world.Time.TimeScale = 1f;
-        var rune = shot!.spin!;
+        var rune = shot!.GetComponent<Stalwen.Content.Scenes.GameScene.Builders.ModeArenas.MissileRuneLaunch>()!.spin!;
         Assert.Same(shot.Transform, rune.Transform.Parent);
         Assert.True(rune.GameObject.GetComponent<Stalwen.Engine.Rendering.Renderers.SpriteRenderer>()!.OnGround);
 
         // Launched again now: three turns of 30 degrees a twentieth of a second apart, then a quarter turn.
-        shot.Setup(shot.GetComponentInParent<WorldBoss>() ?? new ScreenStage(world).Find<WorldBoss>()!);
+        var boss = new ScreenStage(world).Find<WorldBoss>()!;
+        foreach (var launched in shot.GameObject.GetComponents<IWorldBossMissile>())
+        {
+            launched.Setup(boss);
+        }
+
         var heading = shot.Transform.Rotation;
         var start = rune.Transform.LocalRotation;
         var angles = new List<float>();

@@ -17,9 +17,6 @@ public class WorldBossMissile : BaseMono, IWorldBossMissile, ITriggerListener
     public PlayAudioEvent? playAudioEvent;
     public IAsset? sound;
 
-    /// <summary>A turning picture of the shot, started again at each launch.</summary>
-    public Tarnwick.Home.Effects.RotationSetter? spin;
-
     /// <summary>Ends at the first hit; a tornado goes on through the hero.</summary>
     public bool dieOnHit = true;
 
@@ -33,7 +30,6 @@ public class WorldBossMissile : BaseMono, IWorldBossMissile, ITriggerListener
         boss = owner;
         duplicator?.Setup(owner);
         _launchTime = Time.TimeSinceStart;
-        spin?.Launch();
         if (playAudioEvent != null && sound != null)
         {
             playAudioEvent.Raise(sound);

@@ -179,7 +179,7 @@ public sealed class WorldBossBuilder(RunBuildContext context, IReadOnlyDictionar
         var spin = Mono<Tarnwick.Home.Effects.RotationSetter>(rune);
         spin.delays = [0.05f, 0.05f, 0.05f, 0.25f];
         spin.rotations = [new Vector3(0f, 30f, 0f), new Vector3(0f, 30f, 0f), new Vector3(0f, 30f, 0f), new Vector3(0f, 90f, 0f)];
-        missile.spin = spin;
+        template.AddComponent<MissileRuneLaunch>().spin = spin;
         return template;
     }
 
