@@ -39,4 +39,13 @@ public static class WorldBossArt
         64,
         new PictureLayer(PictureShape.Ellipse, 0.15f, 0.15f, 0.7f, 0.7f, new Color(0.3f, 0.3f, 0.35f)) { Outline = 3f, OutlineColor = RunArt.Ink },
         new PictureLayer(PictureShape.Ellipse, 0.4f, 0.4f, 0.2f, 0.2f, new Color(1f, 0.2f, 0.15f)));
+
+    /// <summary>The rune a boss's shot spins over the ground: a hot ring with two sparks on it.</summary>
+    public static readonly Picture MissileRune = new(
+        "world-boss-missile-rune",
+        64,
+        64,
+        PictureLayer.Whole(PictureShape.Ring, new Color(1f, 0.45f, 0.12f, 0.75f)) with { Thickness = 5f, Softness = 2f },
+        new PictureLayer(PictureShape.Ellipse, 0.02f, 0.4f, 0.2f, 0.2f, new Color(1f, 0.95f, 0.55f)) { Softness = 2f },
+        new PictureLayer(PictureShape.Ellipse, 0.78f, 0.4f, 0.2f, 0.2f, new Color(1f, 0.95f, 0.55f)) { Softness = 2f });
 }

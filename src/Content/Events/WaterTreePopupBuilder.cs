@@ -1,3 +1,5 @@
+using System.Globalization;
+using Tarnwick.Home.Widgets;
 using Tarnwick.LimitedEvents.BoardGame;
 using Tarnwick.LimitedEvents.WaterTree;
 using Tarnwick.LimitedEvents.WaterTree.Screens;
@@ -7,6 +9,9 @@ namespace Stalwen.Content.Events;
 /// <summary>The water tree popup: counters on top, the tree on its background, the growth bar with its four chests, and the player's and the visit's controls below.</summary>
 internal static class WaterTreePopupBuilder
 {
+    /// <summary>The visits label's English text; each language translates it once.</summary>
+    public const string VisitsTerm = "Chances today: {count}";
+
     public static WaterTreePopup Build(Transform stack, WaterTreeContent content, HomeSceneAssets home, FlowAssets assets)
     {
         var data = content.Event;
@@ -114,13 +119,29 @@ internal static class WaterTreePopupBuilder
         panel.flyEvent = content.FlyGoldenCan;
         panel.analyticsSpendResourceEvent = home.AnalyticsSpendResource;
         panel.txtViewChances = EventScreenArt.Caption(back.Transform, "Visits", string.Empty, 20f, new Vector2(220f, 28f), new Vector2(-110f, 135f), EventArt.Snow);
+        panel.viewChancesParams = VisitsToday(panel.txtViewChances, content.Event.viewFriendChances!);
         panel.txtTimeResetViewChance = EventScreenArt.Caption(back.Transform, "VisitsReset", string.Empty, 16f, new Vector2(240f, 24f), new Vector2(-100f, 108f), EventArt.Gold);
         panel.owner = popup;
         panel.btnViewChance = EventScreenArt.Pill(back.Transform, "Visit", "VISIT A TREE", new Vector2(170f, 50f), new Vector2(130f, 122f), EventArt.Claim, panel.OnClickVisit);
         panel.viewNoti = EventScreenParts.Dot(panel.btnViewChance.Transform, new Vector2(78f, 18f));
-        EventScreenArt.Caption(back.Transform, "BuyLabel", "Golden cans: " + content.Event.gemCostPerGoldenCan.ToString("0.#") + " gems each, x3 growth", 17f, new Vector2(440f, 26f), new Vector2(0f, 75f), EventArt.Snow);
+        EventScreenArt.Caption(back.Transform, "BuyLabel", string.Empty, 17f, new Vector2(440f, 26f), new Vector2(0f, 75f), EventArt.Snow)
+            .SetTemplate("Golden cans: {count} gems each, x3 growth", ("count", content.Event.gemCostPerGoldenCan.ToString("0.#", CultureInfo.InvariantCulture)));
         EventScreenParts.BuyControls(panel, back.Transform, "event.golden-can");
         return panel;
+    }
+
+    /// <summary>The visits label: a localised text whose count comes from today's visits each time it is enabled.</summary>
+    private static IntVariableLocaleParams VisitsToday(Text label, IntegerVariable visits)
+    {
+        label.GameObject.SetActive(false);
+        var localized = label.GameObject.AddComponent<Stalwen.Engine.Localization.LocalizedText>();
+        localized.SetTerm(VisitsTerm);
+        var fill = label.GameObject.AddComponent<IntVariableLocaleParams>();
+        fill.valueParams = ["count"];
+        fill.variables = [visits];
+        fill.paramsManager = localized;
+        label.GameObject.SetActive(true);
+        return fill;
     }
 
     private static void FriendControls(WaterTreePopup popup, Transform group)

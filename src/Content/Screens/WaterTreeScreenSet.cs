@@ -11,6 +11,7 @@ internal sealed class WaterTreeScreenSet : IScreenSet
     {
         catalog.Add("water-tree", "the water tree event: the tree, its growth bar and chests, the counters and the watering", Tarnwick.Framework.SceneFlow.SceneNames.Home, s => Tree(s));
         catalog.Add("water-tree-visit", "the water tree event: visiting another player's tree", Tarnwick.Framework.SceneFlow.SceneNames.Home, s => Tree(s) && Visit(s));
+        catalog.Add("water-tree-cans", "the water tree event's golden cans for gems and today's visits to other trees", Tarnwick.Framework.SceneFlow.SceneNames.Home, s => Tree(s) && Cans(s));
         catalog.Add("water-tree-ladder", "the water tree event's planted-tree ladder", Tarnwick.Framework.SceneFlow.SceneNames.Home, s => Tree(s, Step<WaterTreeCheckPointPopup>(s, p => p.OnClickUserWaterTreeCheckPointPopup())));
         catalog.Add("water-tree-server-ladder", "the water tree event's server-wide ladder", Tarnwick.Framework.SceneFlow.SceneNames.Home, s => Tree(s, Step<WaterTreeCheckPointPopup>(s, p => p.OnClickServerWaterTreeCheckPointPopup())));
         catalog.Add("water-tree-missions", "the water tree event's water-drop missions", Tarnwick.Framework.SceneFlow.SceneNames.Home, s => Tree(s, Step<WaterTreeMissionPopup>(s, p => Missions(s, p))));
@@ -33,6 +34,18 @@ internal sealed class WaterTreeScreenSet : IScreenSet
         }
 
         return popup.Visiting;
+    }
+
+    /// <summary>The golden-can panel, as its toggle pill shows it.</summary>
+    private static bool Cans(ScreenStage stage)
+    {
+        if (stage.Find<GetGoldenCanPopup>() is not { } panel)
+        {
+            return false;
+        }
+
+        panel.GameObject.SetActive(true);
+        return panel.GameObject.ActiveInHierarchy;
     }
 
     /// <summary>The mission list with every chain under way.</summary>

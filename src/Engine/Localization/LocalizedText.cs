@@ -38,6 +38,21 @@ public sealed class LocalizedText : Component
             return;
         }
 
+        // A term the table does not translate is one of the game's English texts: with parameters it goes
+        // to the label as a template, which the label shows in the player's language like any other.
+        if (_parameters.Count > 0 && localizer.TryTranslate(_term) == null)
+        {
+            var values = new (string Name, string? Value)[_parameters.Count];
+            var i = 0;
+            foreach (var (name, value) in _parameters)
+            {
+                values[i++] = (name, value);
+            }
+
+            text.SetTemplate(_term, values);
+            return;
+        }
+
         text.Value = localizer.Translate(_term, _parameters);
     }
 

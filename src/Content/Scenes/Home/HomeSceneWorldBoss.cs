@@ -34,6 +34,8 @@ internal static class HomeSceneWorldBoss
         popup.flyCoinEvent = home.FlyCoin;
         popup.pools = assets.Pools;
         popup.checkPointInfo = CheckPointInfo();
+        popup.Setup();
+        SeasonDamage(popup.SeasonDamage!, boss.Data.totalDamage);
 
         var exchange = StackPopups.Add<WorldBossExchangePopup>(stack, "WorldBossExchangePopup", assets);
         exchange.eventData = boss.Data;
@@ -52,6 +54,16 @@ internal static class HomeSceneWorldBoss
     }
 
     /// <summary>The bubble a tapped checkpoint pops: what it pays and from which damage on; it pops, stays a second and shrinks away.</summary>
+    /// <summary>The season's damage follows its variable while the screen shows, also when a season's reset clears it.</summary>
+    private static void SeasonDamage(Text label, ShortDoubleVariable? total)
+    {
+        label.GameObject.SetActive(false);
+        var damage = label.GameObject.AddComponent<Tarnwick.Home.Widgets.ShortDoubleVariableText>();
+        damage.text = label;
+        damage.variable = total;
+        label.GameObject.SetActive(true);
+    }
+
     private static GameObject CheckPointInfo()
     {
         var info = GameObject.CreateTemplate("CheckPointInfo");

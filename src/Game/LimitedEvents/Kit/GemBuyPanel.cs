@@ -86,7 +86,8 @@ public abstract class GemBuyPanel : BaseMono
         var price = UnitPrice * _rounded;
         if (btnBuy != null)
         {
-            EventScreenArt.SetGray(btnBuy, gem == null || gem.Value < price || _rounded == 0, EventArt.Claim, price.ToString("0.#") + " gems");
+            EventScreenArt.SetGray(btnBuy, gem == null || gem.Value < price || _rounded == 0, EventArt.Claim);
+            btnBuy.GameObject.GetComponentInChildren<Text>(true)?.SetTemplate("{count} gems", ("count", price.ToString("0.#", CultureInfo.InvariantCulture)));
         }
     }
 

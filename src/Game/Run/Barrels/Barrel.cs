@@ -89,13 +89,8 @@ public class Barrel : BaseMono, IDamageTaker
         }
 
         visual?.SetActive(false);
-        if (breakAnimator != null)
-        {
-            breakAnimator.GameObject.SetActive(true);
-            breakAnimator.Loop = false;
-            breakAnimator.AnimationName = null;
-            breakAnimator.AnimationName = breakAnim;
-        }
+        // Shown, the broken look plays its break from the start (its object restarts it on each show).
+        breakAnimator?.GameObject.SetActive(true);
 
         Drop();
     }

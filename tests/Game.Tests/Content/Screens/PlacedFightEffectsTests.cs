@@ -83,6 +83,98 @@ public sealed class PlacedFightEffectsTests : IDisposable
     }
 
     [Fact]
+    public void A_world_boss_shot_s_rune_turns_step_by_step_from_its_launch_while_the_shot_keeps_its_heading()
+    {
+        Assert.True(DemoSave.Write());
+        var world = _setup.StartGame(Playthroughs.PlaythroughTests.Seed, ServiceSettings.FromValues(new Dictionary<string, string>()));
+        var play = new Playthrough(world) { Mode = "worldboss" };
+        Tarnwick.Modes.WorldBossMode.Skills.WorldBossMissile? shot = null;
+        for (var frame = 0; frame < 60 * 60 * 2 && shot == null; frame++)
+        {
+            play.BeforeFrame();
+            world.Step(Playthrough.FrameDelta);
+            if (world.Scenes.ActiveScene.Name == SceneNames.Game)
+            {
+                shot = new ScreenStage(world).FindAll<Tarnwick.Modes.WorldBossMode.Skills.WorldBossMissile>()
+                    .FirstOrDefault(m => m.GameObject.ActiveInHierarchy && m.GetComponent<Stalwen.Content.Scenes.GameScene.Builders.ModeArenas.MissileRuneLaunch>() != null);
+            }
+        }
+
+        Assert.NotNull(shot);
+        world.Time.TimeScale = 1f;
+        var rune = shot!.GetComponent<Stalwen.Content.Scenes.GameScene.Builders.ModeArenas.MissileRuneLaunch>()!.spin!;
+        Assert.Same(shot.Transform, rune.Transform.Parent);
+        Assert.True(rune.GameObject.GetComponent<Stalwen.Engine.Rendering.Renderers.SpriteRenderer>()!.OnGround);
+
+        // Launched again now: three turns of 30 degrees a twentieth of a second apart, then a quarter turn.
+        var boss = new ScreenStage(world).Find<WorldBoss>()!;
+        foreach (var launched in shot.GameObject.GetComponents<IWorldBossMissile>())
+        {
+            launched.Setup(boss);
+        }
+
+        var heading = shot.Transform.Rotation;
+        var start = rune.Transform.LocalRotation;
+        var angles = new List<float>();
+        for (var i = 0; i < 40 && shot.GameObject.ActiveInHierarchy; i++)
+        {
+            world.Step(1f / 60f);
+            angles.Add(Stalwen.Engine.Mathematics.Rotation.Angle(start, rune.Transform.LocalRotation));
+        }
+
+        Assert.True(angles.Count >= 30, "the shot flew long enough to watch");
+        Assert.Equal(0f, angles[1], 1);
+        Assert.Equal(30f, angles[4], 1);
+        Assert.Equal(60f, angles[7], 1);
+        Assert.Equal(90f, angles[10], 1);
+        Assert.Equal(90f, angles[20], 1);
+        Assert.Equal(180f, angles[26], 1);
+
+        // The rune's turns leave the body's heading to its own steering (at most a degree and a half a re-aim).
+        Assert.True(Stalwen.Engine.Mathematics.Rotation.Angle(heading, shot.Transform.Rotation) < 10f);
+        world.Quit();
+    }
+
+    [Fact]
+    public void A_broken_barrel_plays_its_break_from_the_start_each_time_its_broken_look_shows()
+    {
+        Assert.True(DemoSave.Write());
+        var world = _setup.StartGame(Playthroughs.PlaythroughTests.Seed, ServiceSettings.FromValues(new Dictionary<string, string>()));
+        var play = new Playthrough(world) { Mode = "endless" };
+        Tarnwick.Run.Barrels.Barrel? broken = null;
+        for (var frame = 0; frame < 60 * 60 * 3 && broken == null; frame++)
+        {
+            play.BeforeFrame();
+            world.Step(Playthrough.FrameDelta);
+            if (world.Scenes.ActiveScene.Name == SceneNames.Game)
+            {
+                broken = new ScreenStage(world).FindAll<Tarnwick.Run.Barrels.Barrel>().FirstOrDefault(b => b.breakAnimator is { GameObject.ActiveInHierarchy: true });
+            }
+        }
+
+        Assert.NotNull(broken);
+        var look = broken!.breakAnimator!;
+        Assert.NotNull(look.GameObject.GetComponent<Tarnwick.Home.Effects.SkeletalPlayOnEnable>());
+        Assert.False(broken.visual!.ActiveSelf);
+        var entry = look.State!.GetCurrent(0)!;
+        Assert.Equal(Stalwen.Content.Scenes.GameScene.Builders.Foes.RunPickups.BarrelBreakAnim, entry.Animation.Name);
+        Assert.True(entry.TrackTime <= Playthrough.FrameDelta * 1.5f, "the break starts as the barrel breaks");
+
+        // Played through, then shown again (a pooled barrel's next break): the break starts over.
+        for (var i = 0; i < 10 && look.GameObject.ActiveInHierarchy; i++)
+        {
+            world.Step(Playthrough.FrameDelta);
+        }
+
+        var before = look.State!.GetCurrent(0)!.TrackTime;
+        Assert.True(before > 0.1f);
+        look.GameObject.SetActive(false);
+        look.GameObject.SetActive(true);
+        Assert.Equal(0f, look.State!.GetCurrent(0)!.TrackTime);
+        world.Quit();
+    }
+
+    [Fact]
     public void An_endless_run_s_hud_shows_no_gold_and_gems()
     {
         Assert.True(DemoSave.Write());

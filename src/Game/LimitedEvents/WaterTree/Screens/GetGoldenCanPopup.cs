@@ -9,6 +9,9 @@ public class GetGoldenCanPopup : GemBuyPanel, IEventListener<int>
     public WaterTreeEventData? waterTreeEventData;
     public Text? txtTimeResetViewChance;
     public Text? txtViewChances;
+
+    /// <summary>Fills today's visits into the chances label's localised text each time it is enabled.</summary>
+    public Tarnwick.Home.Widgets.IntVariableLocaleParams? viewChancesParams;
     public Button? btnViewChance;
     public GameObject? viewNoti;
 
@@ -56,9 +59,11 @@ public class GetGoldenCanPopup : GemBuyPanel, IEventListener<int>
             EventScreenArt.SetGray(btnViewChance, visits < 1, EventArt.Claim);
         }
 
-        if (txtViewChances != null)
+        // The label's parameters are read only on enable: a visit or the day's reset while shown enables them again.
+        if (viewChancesParams is { Enabled: true } fill)
         {
-            txtViewChances.Value = string.Format(CultureInfo.InvariantCulture, "Chances today: {0}", visits);
+            fill.Enabled = false;
+            fill.Enabled = true;
         }
 
         viewNoti?.SetActive(visits > 0);
@@ -69,7 +74,7 @@ public class GetGoldenCanPopup : GemBuyPanel, IEventListener<int>
         base.Tick();
         if (txtTimeResetViewChance != null && waterTreeEventData != null)
         {
-            txtTimeResetViewChance.Value = "Chances reset in: " + TimeUtils.FormatTimeSpan(Math.Max(0, waterTreeEventData.TimeToResetViewChance));
+            txtTimeResetViewChance.SetTemplate("Chances reset in: {time}", ("time", TimeUtils.FormatTimeSpan(Math.Max(0, waterTreeEventData.TimeToResetViewChance))));
         }
     }
 

@@ -9,12 +9,15 @@ public partial class WorldBossModePopup
     private Button? _fight;
     private GameObject? _buttons;
     private Text? _chances;
-    private Text? _damage;
+    private Text? _seasonDamage;
     private Text? _rank;
     private Text? _blood;
     private Text? _season;
 
     public Button? FightButton => _fight;
+
+    /// <summary>The season's damage, a value label the scene binds to the season's total.</summary>
+    public Text? SeasonDamage => _seasonDamage;
 
     private void BuildLook(Transform root)
     {
@@ -30,7 +33,8 @@ public partial class WorldBossModePopup
             _skills.Add(ModeArt.Caption(sheet, "Skill" + i, "-", 18f, new Vector2(480f, 30f), new Vector2(0f, 55f - (30f * i))));
         }
 
-        _damage = ModeArt.Caption(sheet, "Damage", string.Empty, 20f, new Vector2(480f, 30f), new Vector2(0f, -15f));
+        ModeArt.Caption(sheet, "DamageTitle", "Season damage", 20f, new Vector2(250f, 30f), new Vector2(-105f, -15f));
+        _seasonDamage = ModeArt.Caption(sheet, "Damage", "0", 22f, new Vector2(200f, 30f), new Vector2(125f, -15f), ModeArt.Gold);
         _rank = ModeArt.Caption(sheet, "Rank", string.Empty, 18f, new Vector2(240f, 30f), new Vector2(-120f, -45f), ModeArt.Soft);
         _blood = ModeArt.Caption(sheet, "TitanBlood", string.Empty, 18f, new Vector2(240f, 30f), new Vector2(120f, -45f), ModeArt.Hp);
         ModeArt.Caption(sheet, "CheckTitle", "DAMAGE CHECKPOINTS", 18f, new Vector2(480f, 30f), new Vector2(0f, -85f), ModeArt.Gold);

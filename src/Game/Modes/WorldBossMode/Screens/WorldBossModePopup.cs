@@ -188,7 +188,6 @@ public partial class WorldBossModePopup : SeasonModePopup
         }
 
         _chances?.SetTemplate("Fights left today: {count}", ("count", eventData.ChancesToDay.ToString(CultureInfo.InvariantCulture)));
-        _damage?.SetTemplate("Season damage: {damage}", ("damage", ((Tarnwick.Framework.DataType.ShortDouble)eventData.TotalDamage).ToString("0.0#")));
         if (eventData.CurrentRank > 0)
         {
             _rank?.SetTemplate("Rank {rank}", ("rank", eventData.CurrentRank.ToString(CultureInfo.InvariantCulture)));

@@ -1,4 +1,5 @@
 using Stalwen.Content.Drops;
+using Stalwen.Engine.Animation.Skeletons;
 using Stalwen.Engine.Tweening;
 using Stalwen.Engine.Tweening.Core;
 using Tarnwick.Run.Barrels;
@@ -15,6 +16,18 @@ public sealed class RunPickups : ContentBuilder
 
     /// <summary>How many hit flashes, squashes and pickup jumps the run parks when it is built.</summary>
     public const int FieldHits = 256;
+
+    /// <summary>The broken barrel's one animation.</summary>
+    public const string BarrelBreakAnim = "break";
+
+    /// <summary>A barrel's break: the barrel tips over and sinks into the ground in a third of a second.</summary>
+    private static readonly SkeletonData BarrelBreak = new()
+    {
+        Name = "barrel-break",
+        Bones = [new BoneData("root", -1, 0f, 0f, BoneRole.Root), new BoneData("body", 0, 0f, 0f, BoneRole.Body)],
+        Slots = [new SlotData("body", 1, "body", new AttachmentData("body", RunArt.Barrel, new Vector2(0.8f, 0.95f)) { Offset = new Vector2(0f, 0.475f) })],
+        Animations = [new AnimationData(BarrelBreakAnim, 0.35f, PoseMotion.Fall)],
+    };
 
     private readonly Dictionary<DropItemType, DropItem> _pickups = [];
     private readonly Dictionary<string, EnemyDrop> _drops = [];
@@ -65,7 +78,21 @@ public sealed class RunPickups : ContentBuilder
         look.Size = new Vector2(0.8f, 0.95f);
         look.Pivot = new Vector2(0.5f, 0f);
         look.CastsShadow = true;
+        // The broken barrel tips over and sinks, from the start each time a pooled barrel breaks.
+        var broken = new GameObject("broken");
+        broken.Transform.SetParent(template.Transform, false);
+        var breakLook = broken.AddComponent<SkeletonAnimation>();
+        breakLook.Data = BarrelBreak;
+        breakLook.Extent = new Vector2(0.8f, 0.95f);
+        breakLook.Loop = false;
+        var replay = broken.AddComponent<Tarnwick.Home.Effects.SkeletalPlayOnEnable>();
+        replay.animator = breakLook;
+        replay.anim = BarrelBreakAnim;
+        broken.SetActive(false);
+
         var barrel = template.AddComponent<Barrel>();
+        barrel.breakAnimator = breakLook;
+        barrel.breakAnim = BarrelBreakAnim;
         barrel.collection = Run.Enemies;
         barrel.playAudioEvent = Run.Sounds;
         barrel.hitAudio = Stalwen.Content.Audio.SoundBank.BarrelBreak;

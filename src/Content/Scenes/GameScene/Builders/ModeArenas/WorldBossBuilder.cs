@@ -169,6 +169,17 @@ public sealed class WorldBossBuilder(RunBuildContext context, IReadOnlyDictionar
         var look = template.AddComponent<SpriteRenderer>();
         look.Picture = picture;
         look.Size = new Vector2(radius * 2.4f, radius * 2.4f);
+
+        // The rune under the shot turns on a child of its own: the body's rotation is its heading.
+        var rune = Child(template, "rune", new Vector3(0f, 0.05f, 0f));
+        var runeLook = rune.AddComponent<SpriteRenderer>();
+        runeLook.Picture = WorldBossArt.MissileRune;
+        runeLook.OnGround = true;
+        runeLook.Size = new Vector2(radius * 2.8f, radius * 2.8f);
+        var spin = Mono<Tarnwick.Home.Effects.RotationSetter>(rune);
+        spin.delays = [0.05f, 0.05f, 0.05f, 0.25f];
+        spin.rotations = [new Vector3(0f, 30f, 0f), new Vector3(0f, 30f, 0f), new Vector3(0f, 30f, 0f), new Vector3(0f, 90f, 0f)];
+        template.AddComponent<MissileRuneLaunch>().spin = spin;
         return template;
     }
 
