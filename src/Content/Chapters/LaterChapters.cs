@@ -6,8 +6,10 @@ namespace Stalwen.Content.Chapters;
 /// Chapters 6 to 10, each on a land of its own with its own foes and elite, going on from the fifth
 /// as the first five grow: enemies about 0.8 HP and 0.5 damage factors stronger each chapter, runs a
 /// minute longer every other chapter (16:00 to 18:00), a boss every four minutes and a half-again
-/// crowd before each, the lighter of the earlier bosses first (a 20,000-HP boss at 4:00 stopped heroes
-/// that had won the chapter before for a day), the chapter's own boss at the end; a win pays 10 more gems and 400 more gold
+/// crowd before each, the lighter of the earlier bosses first (a boss of 20,000 HP or more at 4:00 stopped
+/// heroes that had won the chapter before for a day; chapter 9 opens with the iron brigand for it), the
+/// chapter's own boss at the end; the granite titan, whose fight rather than its HP is the hard one,
+/// only in chapter 7; a win pays 10 more gems and 400 more gold
 /// each chapter, and the chests a little more. The item a win pays climbs the purple band with them:
 /// one star (Epic1) in chapters 6 and 7, two (Epic2) from chapter 8, so a slot can merge into its first
 /// Legendary within a first week's wins.
@@ -110,13 +112,13 @@ public static class LaterChapters
                 new(0f, 36, EnemySpawnType.Random, All, [("sand_imp", 0.5f), ("beetle", 0.5f)]),
                 new(60f, 48, Wave, All, [("bat", 0.5f), ("sand_imp", 0.5f)]),
                 new(160f, 60, EnemySpawnType.Random, All, [("brute", 0.3f), ("sand_imp", 0.4f), ("beetle", 0.3f)]) { Also = [Elite("dune_knight_elite")] },
-                new(270f, 50, Boss, All, [("granite_titan", 1f)]),
+                new(270f, 50, Boss, All, [("iron_brigand", 1f)]),
                 new(300f, 1000, Flock, All, [("bat", 0.5f), ("wisp", 0.5f)]) { Also = [Horde("bat", "wisp"), Trickle("sand_imp", "beetle")] },
                 new(420f, 90, EnemySpawnType.Random, All, [("brute", 0.4f), ("sand_imp", 0.4f), ("wisp", 0.2f)]) { Also = [Elite("dune_knight_elite")] },
-                new(540f, 60, Boss, All, [("prism_warden", 1f)]),
+                new(540f, 60, Boss, All, [("ember_troll", 1f)]),
                 new(570f, 104, Wave, All, [("sand_imp", 0.5f), ("bat", 0.5f)]) { Also = [Elite("dune_knight_elite")] },
                 new(690f, 116, EnemySpawnType.Random, All, [("brute", 0.4f), ("beetle", 0.3f), ("sand_imp", 0.3f)]) { Also = [Elite("dune_knight_elite")] },
-                new(810f, 70, Boss, All, [("thunder_squirrel", 1f)]),
+                new(810f, 70, Boss, All, [("prism_warden", 1f)]),
                 new(840f, 128, Flock, All, [("wisp", 1f)]) { Also = [Elite("dune_knight_elite"), Trickle("brute", "sand_imp")] },
                 new(960f, 1700, EnemySpawnType.Random, All, [("brute", 0.5f), ("sand_imp", 0.5f)]) { Also = [Horde("bat", "wisp"), Elite("dune_knight_elite"), Elite("dune_knight_elite")] },
                 new(1080f, 80, Boss, All, [(LaterChapterBosses.DuneSpider, 1f)]) { Hazards = true },

@@ -37,13 +37,14 @@ public static class ShopTable
 
     /// <summary>
     /// The two super supplies of the two-week rotation: the first week's and the second's. An open costs
-    /// what a first week's chapter win pays in gems, and every fifth open is an excellent one (a piece
-    /// of the chest's set), so a first week's gems can make a set's two-piece bonus.
+    /// about what one of the first chapters' wins pays in gems, and every fifth open is an excellent one
+    /// (a piece of the chest's set), so what a first week's gems leave beside the hero's levels makes a
+    /// set's two-piece bonus.
     /// </summary>
     public static readonly SuppliesRow[] Supplies =
     [
-        new("dragon_supplies", "Dragon Supplies", 100, 5, 50),
-        new("s_supplies", "S Supplies", 100, 5, 50),
+        new("dragon_supplies", "Dragon Supplies", 50, 5, 50),
+        new("s_supplies", "S Supplies", 50, 5, 50),
     ];
 
     /// <summary>The equipment offers, one list per week of the rotation.</summary>

@@ -24,6 +24,7 @@ public sealed class HomeChores(World world)
     private readonly List<UpgradeOption> _options = [];
     private readonly List<Action> _buys = [];
     private readonly ShopVisit _shop = new(world);
+    private double? _gemsLeft;
 
     /// <summary>Purchases made so far: item levels and hero levels.</summary>
     public int ItemLevelsBought { get; private set; }
@@ -58,6 +59,7 @@ public sealed class HomeChores(World world)
     public void Do()
     {
         Claim();
+        CountGems(arriving: true);
         Merge();
         WearTheBest();
         Spend();
@@ -68,6 +70,7 @@ public sealed class HomeChores(World world)
             Spend();
         }
 
+        CountGems(arriving: false);
         PutAwayRewardScreens();
     }
 
@@ -159,7 +162,7 @@ public sealed class HomeChores(World world)
     /// <summary>
     /// Each slot wears what adds most power, measured on the hero's stats with everything else worn as
     /// it is; a set's pieces are first tried on together, since one piece alone shows none of its bonus.
-    /// A change that adds nothing is not made.
+    /// A change that loses power is not made; one that leaves it as it was only for a better piece.
     /// </summary>
     private void WearTheBest()
     {
@@ -194,7 +197,10 @@ public sealed class HomeChores(World world)
             inventory.Equip(item);
         }
 
-        if (Power > before + 1e-6)
+        // Power that stays the same (boots and rings raise stats the score leaves out) keeps the
+        // change when each piece is of a higher tier, or level, than what it replaced, or fills an empty slot.
+        var after = Power;
+        if (after > before + 1e-6 || (after > before - 1e-6 && items.Select((e, i) => worn[i] == null || (e.TierType, e.Level).CompareTo((worn[i]!.TierType, worn[i]!.Level)) > 0).All(b => b)))
         {
             return;
         }
@@ -212,12 +218,10 @@ public sealed class HomeChores(World world)
         }
     }
 
-    /// <summary>Levels ahead at which a player sees a hero level's gem price coming and saves for it.</summary>
-    public const int GemSavingLevels = 5;
-
     /// <summary>
-    /// Gems kept from the supplies: the price of the first level within <see cref="GemSavingLevels"/>
-    /// of the hero's that costs gems, so the supplies never take what the hero's next step waits for.
+    /// Gems kept from the supplies: the price of the hero's next level that costs gems, so the supplies
+    /// never take what the hero's next step waits for; unless that price is more than all the gems the
+    /// career has earned so far, a step out of sight for days, for which gems would only lie idle.
     /// </summary>
     private double GemsKept()
     {
@@ -226,15 +230,30 @@ public sealed class HomeChores(World world)
             return 0;
         }
 
-        for (var level = hero.Level; level < Math.Min(hero.MaxLevel, hero.Level + GemSavingLevels); level++)
+        for (var level = hero.Level; level < hero.MaxLevel; level++)
         {
-            if (hero.CostGemByLevel(level).Value > 0)
+            var price = hero.CostGemByLevel(level).Value;
+            if (price > 0)
             {
-                return hero.CostGemByLevel(level).Value;
+                return price <= GemsEarned ? price : 0;
             }
         }
 
         return 0;
+    }
+
+    /// <summary>Every gem that came in between two visits' spending, the first start's included.</summary>
+    public double GemsEarned { get; private set; }
+
+    private void CountGems(bool arriving)
+    {
+        var gems = Inventory?.gem?.Value.Value ?? 0;
+        if (arriving)
+        {
+            GemsEarned += Math.Max(0, gems - (_gemsLeft ?? 0));
+        }
+
+        _gemsLeft = gems;
     }
 
     private Class? Hero()
