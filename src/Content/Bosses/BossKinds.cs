@@ -3,6 +3,9 @@ namespace Stalwen.Content.Bosses;
 /// <summary>The chapter bosses.</summary>
 public static class BossKinds
 {
+    /// <summary>The share of its table HP the granite titan has as a chapter's boss.</summary>
+    public const float TitanChapterHp = 0.75f;
+
     private static readonly BossKind[] Drawn =
     [
         // The first boss a player meets, by a hero grown strong over ten minutes with its ultimate ready: at
@@ -60,6 +63,10 @@ public static class BossKinds
         {
             Moves = [BossMoves.RockArms, BossMoves.GhostStrike, BossMoves.Swings, BossMoves.HeavyLeap, BossMoves.Stampede],
             RockArms = true,
+
+            // A chapter's mid-run boss, never its last: at its table HP it outlasted heroes that had beaten
+            // the final boss of the chapter before, and nearly every loss of chapters 7 and 9 was in its fight.
+            ChapterHpFactor = TitanChapterHp,
         },
 
         // A marsh toad: one tongue, then a fan of three; it leaps in dives and lets loose waves of ducks.

@@ -7,7 +7,9 @@ namespace Stalwen.Content.Chapters;
 /// flocks, an elite every couple of minutes, the crowd at its thickest in the last two minutes, and
 /// the boss at the end. The first (boss at 10:00 of run clock) is the one a new player wins; the
 /// second (12:00) and third (15:00, with a boss half way, the last fought fenced in among traps) hit
-/// harder and come thicker; the fourth (15:00) sends a boss every five minutes, the fifth (16:00) one every four. A win pays gems, gold and one random item of the chapter's tier.
+/// harder and come thicker; the fourth (15:00) sends a boss every five minutes, the fifth (16:00) one every four, its first two
+/// the fourth's (the granite titan and the marsh toad, twice their HP and sooner, were the wall of a
+/// first day there; they come in chapters 7 and 8, as the sixth's bosses grow from the fourth's). A win pays gems, gold and one random item of the chapter's tier.
 /// The first five are fought on the meadow; chapters 6 to 10 (<see cref="LaterChapters"/>) go on from there.
 /// </summary>
 public static class ChapterTable
@@ -139,10 +141,10 @@ public static class ChapterTable
                 new(0f, 28, EnemySpawnType.Random, All, [("imp", 0.5f), ("beetle", 0.5f)]),
                 new(60f, 40, Wave, All, [("wisp", 0.6f), ("bat", 0.4f)]),
                 new(150f, 52, EnemySpawnType.Random, All, [("brute", 0.4f), ("imp", 0.6f)]) { Also = [Elite] },
-                new(240f, 50, Boss, All, [("granite_titan", 1f)]),
+                new(240f, 50, Boss, All, [("iron_brigand", 1f)]),
                 new(270f, 64, Flock, All, [("wisp", 1f)]) { Also = [new(EnemySpawnType.Random, All, [("brute", 0.5f), ("beetle", 0.5f)])] },
                 new(380f, 76, EnemySpawnType.Random, All, [("brute", 0.5f), ("wisp", 0.5f)]) { Also = [Elite] },
-                new(480f, 60, Boss, All, [("marsh_toad", 1f)]),
+                new(480f, 60, Boss, All, [("thorn_wyrm", 1f)]),
                 new(510f, 90, Wave, All, [("imp", 0.5f), ("wisp", 0.5f)]) { Also = [Elite] },
                 new(620f, 100, EnemySpawnType.Random, All, [("brute", 0.4f), ("beetle", 0.3f), ("imp", 0.3f)]) { Also = [Elite] },
                 new(720f, 70, Boss, All, [("cave_spider", 1f)]) { Hazards = true },

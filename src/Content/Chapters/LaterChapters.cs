@@ -6,8 +6,13 @@ namespace Stalwen.Content.Chapters;
 /// Chapters 6 to 10, each on a land of its own with its own foes and elite, going on from the fifth
 /// as the first five grow: enemies about 0.8 HP and 0.5 damage factors stronger each chapter, runs a
 /// minute longer every other chapter (16:00 to 18:00), a boss every four minutes and a half-again
-/// crowd before each, the chapter's own boss at the end; a win pays 10 more gems and 400 more gold
-/// each chapter, and the chests a little more.
+/// crowd before each, the lighter of the earlier bosses first (a boss of 20,000 HP or more at 4:00 stopped
+/// heroes that had won the chapter before for a day; chapter 9 opens with the iron brigand for it), the
+/// chapter's own boss at the end; the granite titan, whose fight rather than its HP is the hard one,
+/// only in chapter 7; a win pays 10 more gems and 400 more gold
+/// each chapter, and the chests a little more. The item a win pays climbs the purple band with them:
+/// one star (Epic1) in chapters 6 and 7, two (Epic2) from chapter 8, so a slot can merge into its first
+/// Legendary within a first week's wins.
 /// </summary>
 public static class LaterChapters
 {
@@ -40,7 +45,7 @@ public static class LaterChapters
             ],
             WinGems: 80,
             WinGold: 2400,
-            AgainGold: 520) { EnemyCap = 1000, WinItemTier = TierType.Epic, Map = ChapterMaps.FrozenBarrens, Milestones = [new(240, 16, 350), new(480, 32, 700), new(960, 48, 1050)] },
+            AgainGold: 520) { EnemyCap = 1000, WinItemTier = TierType.Epic1, Map = ChapterMaps.FrozenBarrens, Milestones = [new(240, 16, 350), new(480, 32, 700), new(960, 48, 1050)] },
         new(
             "chapter_7",
             "Cinder Waste",
@@ -53,10 +58,10 @@ public static class LaterChapters
                 new(0f, 32, EnemySpawnType.Random, All, [("cinder_beetle", 0.5f), ("imp", 0.5f)]),
                 new(60f, 44, Wave, All, [("bat", 0.5f), ("imp", 0.5f)]),
                 new(150f, 56, EnemySpawnType.Random, All, [("brute", 0.3f), ("cinder_beetle", 0.4f), ("imp", 0.3f)]) { Also = [Elite("cinder_knight_elite")] },
-                new(240f, 50, Boss, All, [("ember_troll", 1f)]),
+                new(240f, 50, Boss, All, [("iron_brigand", 1f)]),
                 new(270f, 600, Flock, All, [("bat", 0.5f), ("wisp", 0.5f)]) { Also = [Horde("bat", "wisp"), Trickle("cinder_beetle", "imp")] },
                 new(380f, 82, EnemySpawnType.Random, All, [("brute", 0.4f), ("cinder_beetle", 0.4f), ("imp", 0.2f)]) { Also = [Elite("cinder_knight_elite")] },
-                new(480f, 60, Boss, All, [("iron_brigand", 1f)]),
+                new(480f, 60, Boss, All, [("ember_troll", 1f)]),
                 new(510f, 96, Wave, All, [("imp", 0.5f), ("cinder_beetle", 0.5f)]) { Also = [Elite("cinder_knight_elite")] },
                 new(620f, 108, EnemySpawnType.Random, All, [("brute", 0.4f), ("cinder_beetle", 0.3f), ("imp", 0.3f)]) { Also = [Elite("cinder_knight_elite")] },
                 new(720f, 70, Boss, All, [("granite_titan", 1f)]),
@@ -67,7 +72,7 @@ public static class LaterChapters
             ],
             WinGems: 90,
             WinGold: 2800,
-            AgainGold: 590) { EnemyCap = 1200, WinItemTier = TierType.Epic, Map = ChapterMaps.CinderWaste, Milestones = [new(240, 18, 400), new(510, 36, 800), new(1020, 54, 1200)] },
+            AgainGold: 590) { EnemyCap = 1200, WinItemTier = TierType.Epic1, Map = ChapterMaps.CinderWaste, Milestones = [new(240, 18, 400), new(510, 36, 800), new(1020, 54, 1200)] },
         new(
             "chapter_8",
             "Drowned Fen",
@@ -80,13 +85,13 @@ public static class LaterChapters
                 new(0f, 34, EnemySpawnType.Random, All, [("slime", 0.5f), ("ghoul", 0.5f)]),
                 new(60f, 46, Wave, All, [("wisp", 0.5f), ("slime", 0.5f)]),
                 new(150f, 58, EnemySpawnType.Random, All, [("bog_brute", 0.3f), ("ghoul", 0.4f), ("beetle", 0.3f)]) { Also = [Elite("fen_knight_elite")] },
-                new(240f, 50, Boss, All, [("marsh_toad", 1f)]),
+                new(240f, 50, Boss, All, [("thorn_wyrm", 1f)]),
                 new(270f, 800, Flock, All, [("wisp", 1f)]) { Also = [Horde("slime", "wisp"), Trickle("bog_brute", "slime")] },
                 new(380f, 86, EnemySpawnType.Random, All, [("bog_brute", 0.4f), ("ghoul", 0.3f), ("wisp", 0.3f)]) { Also = [Elite("fen_knight_elite")] },
                 new(480f, 60, Boss, All, [("tide_raider", 1f)]) { Fenced = true },
                 new(510f, 100, Wave, All, [("slime", 0.4f), ("wisp", 0.3f), ("bog_brute", 0.3f)]) { Also = [Elite("fen_knight_elite")] },
                 new(620f, 112, EnemySpawnType.Random, All, [("bog_brute", 0.4f), ("beetle", 0.3f), ("ghoul", 0.3f)]) { Also = [Elite("fen_knight_elite")] },
-                new(720f, 70, Boss, All, [("thorn_wyrm", 1f)]),
+                new(720f, 70, Boss, All, [("marsh_toad", 1f)]),
                 new(750f, 124, Flock, All, [("wisp", 1f)]) { Also = [Elite("fen_knight_elite"), Trickle("bog_brute", "ghoul")] },
                 new(860f, 136, EnemySpawnType.Random, All, [("bog_brute", 0.5f), ("slime", 0.5f)]) { Also = [Elite("fen_knight_elite")] },
                 new(940f, 1400, Wave, All, [("ghoul", 0.5f), ("bog_brute", 0.5f)]) { Also = [Horde("slime", "wisp"), Elite("fen_knight_elite"), Elite("fen_knight_elite")] },
@@ -94,7 +99,7 @@ public static class LaterChapters
             ],
             WinGems: 100,
             WinGold: 3200,
-            AgainGold: 660) { EnemyCap = 1400, WinItemTier = TierType.Epic, Map = ChapterMaps.DrownedFen, Milestones = [new(240, 20, 450), new(510, 40, 900), new(1020, 60, 1350)] },
+            AgainGold: 660) { EnemyCap = 1400, WinItemTier = TierType.Epic2, Map = ChapterMaps.DrownedFen, Milestones = [new(240, 20, 450), new(510, 40, 900), new(1020, 60, 1350)] },
         new(
             "chapter_9",
             "Sunken Dunes",
@@ -107,20 +112,20 @@ public static class LaterChapters
                 new(0f, 36, EnemySpawnType.Random, All, [("sand_imp", 0.5f), ("beetle", 0.5f)]),
                 new(60f, 48, Wave, All, [("bat", 0.5f), ("sand_imp", 0.5f)]),
                 new(160f, 60, EnemySpawnType.Random, All, [("brute", 0.3f), ("sand_imp", 0.4f), ("beetle", 0.3f)]) { Also = [Elite("dune_knight_elite")] },
-                new(270f, 50, Boss, All, [("thunder_squirrel", 1f)]),
+                new(270f, 50, Boss, All, [("iron_brigand", 1f)]),
                 new(300f, 1000, Flock, All, [("bat", 0.5f), ("wisp", 0.5f)]) { Also = [Horde("bat", "wisp"), Trickle("sand_imp", "beetle")] },
                 new(420f, 90, EnemySpawnType.Random, All, [("brute", 0.4f), ("sand_imp", 0.4f), ("wisp", 0.2f)]) { Also = [Elite("dune_knight_elite")] },
-                new(540f, 60, Boss, All, [("prism_warden", 1f)]),
+                new(540f, 60, Boss, All, [("ember_troll", 1f)]),
                 new(570f, 104, Wave, All, [("sand_imp", 0.5f), ("bat", 0.5f)]) { Also = [Elite("dune_knight_elite")] },
                 new(690f, 116, EnemySpawnType.Random, All, [("brute", 0.4f), ("beetle", 0.3f), ("sand_imp", 0.3f)]) { Also = [Elite("dune_knight_elite")] },
-                new(810f, 70, Boss, All, [("granite_titan", 1f)]),
+                new(810f, 70, Boss, All, [("prism_warden", 1f)]),
                 new(840f, 128, Flock, All, [("wisp", 1f)]) { Also = [Elite("dune_knight_elite"), Trickle("brute", "sand_imp")] },
                 new(960f, 1700, EnemySpawnType.Random, All, [("brute", 0.5f), ("sand_imp", 0.5f)]) { Also = [Horde("bat", "wisp"), Elite("dune_knight_elite"), Elite("dune_knight_elite")] },
                 new(1080f, 80, Boss, All, [(LaterChapterBosses.DuneSpider, 1f)]) { Hazards = true },
             ],
             WinGems: 110,
             WinGold: 3600,
-            AgainGold: 730) { EnemyCap = 1700, WinItemTier = TierType.Epic, Map = ChapterMaps.SunkenDunes, Milestones = [new(270, 22, 500), new(540, 44, 1000), new(1080, 66, 1500)] },
+            AgainGold: 730) { EnemyCap = 1700, WinItemTier = TierType.Epic2, Map = ChapterMaps.SunkenDunes, Milestones = [new(270, 22, 500), new(540, 44, 1000), new(1080, 66, 1500)] },
         new(
             "chapter_10",
             "Nightfall Keep",
@@ -146,7 +151,7 @@ public static class LaterChapters
             ],
             WinGems: 120,
             WinGold: 4000,
-            AgainGold: 800) { EnemyCap = 2000, WinItemTier = TierType.Epic, Map = ChapterMaps.NightfallKeep, Milestones = [new(270, 24, 550), new(540, 48, 1100), new(1080, 72, 1650)] },
+            AgainGold: 800) { EnemyCap = 2000, WinItemTier = TierType.Epic2, Map = ChapterMaps.NightfallKeep, Milestones = [new(270, 24, 550), new(540, 48, 1100), new(1080, 72, 1650)] },
     ];
 
     /// <summary>The one elite a step brings along.</summary>

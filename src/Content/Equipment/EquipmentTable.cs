@@ -21,8 +21,9 @@ public static class EquipmentTable
     private static readonly Color LegendaryColor = new(1f, 0.62f, 0.16f);
 
     /// <summary>
-    /// The tiers in order. Three of a kind make the next of Common, Uncommon, Rare and Epic2; Epic,
-    /// Epic1 and the Legendary steps below the last take one more item of the slot at the same tier.
+    /// The tiers in order. Three of a kind make the next of Common, Uncommon and Rare; the purple steps
+    /// and the Legendary steps below the last take one more item of the slot at the same tier, whatever
+    /// its kind, so the pieces a slot gathers from chests and chapters climb together.
     /// The stars count up within the purple and the golden bands; the last tier merges no further.
     /// </summary>
     public static readonly EquipmentTierRow[] Tiers =
@@ -32,7 +33,7 @@ public static class EquipmentTable
         new(Rare, "Rare", 30, MergeType.AllSame, 480f, 2, new Color(0.3f, 0.6f, 1f)),
         new(Epic, "Epic", 40, MergeType.SameTypeSameTier, 1200f, 3, EpicColor),
         new(Epic1, "Epic", 50, MergeType.SameTypeSameTier, 1600f, 4, EpicColor),
-        new(Epic2, "Epic", 60, MergeType.AllSame, 2000f, 5, EpicColor),
+        new(Epic2, "Epic", 60, MergeType.SameTypeSameTier, 2000f, 5, EpicColor),
         new(Legendary, "Legendary", 70, MergeType.SameTypeSameTier, 3000f, 0, LegendaryColor),
         new(Legendary1, "Legendary", 80, MergeType.SameTypeSameTier, 3600f, 1, LegendaryColor),
         new(Legendary2, "Legendary", 90, MergeType.SameTypeSameTier, 4200f, 2, LegendaryColor),

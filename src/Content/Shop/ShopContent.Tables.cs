@@ -61,15 +61,17 @@ public sealed partial class ShopContent
         var normal = Table(row.Id + "_rewards");
         normal.rewardWeights = [TierEntry(TierType.Common, 50), TierEntry(TierType.Uncommon, 35), TierEntry(TierType.Rare, 15)];
         var excellent = Table(row.Id + "_excellent_rewards");
-        excellent.rewards = [TierEntry(TierType.Epic, 0)];
         var sGrade = Table(row.Id + "_s_rewards", (RewardType.Diamond, 100));
         if (Array.Find(Equipment.EquipmentTable.SuppliesSets, s => s.Supplies == row.Id).Set is { } set)
         {
-            // The S-grade open gives one Epic piece of the chest's set, any slot alike.
+            // The excellent and the S-grade opens give one Epic piece of the chest's set, any slot
+            // alike: two excellent opens can make the set's two-piece bonus, the chest's promise.
+            excellent.rewardWeights = [.. Equipment.EquipmentTable.SetPieceIds(set, TierType.Epic).Select(id => ItemEntry(id, 1))];
             sGrade.rewardWeights = [.. Equipment.EquipmentTable.SetPieceIds(set, TierType.Epic).Select(id => ItemEntry(id, 1))];
         }
         else
         {
+            excellent.rewards = [TierEntry(TierType.Epic, 0)];
             sGrade.rewards = [.. sGrade.rewards, TierEntry(TierType.Epic, 0)];
         }
         return Named(new SuperSuppliesData

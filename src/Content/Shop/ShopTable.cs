@@ -35,11 +35,16 @@ public static class ShopTable
         new("chest_rare", "Gold Chest", RewardType.ChestRare, 300, 0, 10, [(TierType.Uncommon, 60), (TierType.Rare, 40)], TierType.Epic),
     ];
 
-    /// <summary>The two super supplies of the two-week rotation: the first week's and the second's.</summary>
+    /// <summary>
+    /// The two super supplies of the two-week rotation: the first week's and the second's. An open costs
+    /// about what one of the first chapters' wins pays in gems, and every fifth open is an excellent one
+    /// (a piece of the chest's set), so what a first week's gems leave beside the hero's levels makes a
+    /// set's two-piece bonus.
+    /// </summary>
     public static readonly SuppliesRow[] Supplies =
     [
-        new("dragon_supplies", "Dragon Supplies", 300, 10, 50),
-        new("s_supplies", "S Supplies", 300, 10, 50),
+        new("dragon_supplies", "Dragon Supplies", 50, 5, 50),
+        new("s_supplies", "S Supplies", 50, 5, 50),
     ];
 
     /// <summary>The equipment offers, one list per week of the rotation.</summary>

@@ -32,6 +32,7 @@ public sealed class Career(World world, PlayClock clock)
     private readonly List<CareerLine> _lines = [];
     private readonly CareerStall _stall = new();
     private readonly HashSet<string> _duoSkills = [];
+    private readonly CareerFinds _finds = new();
     private readonly HashSet<string> _tried = [];
     private readonly HomeChores _chores = new(world);
     private readonly List<GameObject> _roots = [];
@@ -83,8 +84,10 @@ public sealed class Career(World world, PlayClock clock)
         }
 
         _firstDay = _firstDay < 0 ? TimeUtils.CurrentDays : _firstDay;
-        return new CareerSummary(_lines, _stall.Longest, (int)(TimeUtils.CurrentDays - _firstDay + 1), _duoSkills.Count, LegendaryItems(), SetBonusesMet())
+        return new CareerSummary(_lines, _stall.Longest, (int)(TimeUtils.CurrentDays - _firstDay + 1), _duoSkills.Count, _finds.LegendaryItems, _finds.SetBonuses)
         {
+            Merges = _chores.Merges,
+            SuppliesOpened = _chores.SuppliesOpened,
             Stopped = stopped,
             ItemLevels = _chores.ItemLevelsBought,
             HeroLevels = _chores.HeroLevelsBought,
@@ -181,6 +184,11 @@ public sealed class Career(World world, PlayClock clock)
             _duoSkills.Add(duo);
         }
 
+        if (_chores.Inventory is { } owned)
+        {
+            _finds.Meet(owned);
+        }
+
         var power = _chores.Power;
         var chapter = FurthestChapter();
         var inventory = _chores.Inventory;
@@ -213,21 +221,6 @@ public sealed class Career(World world, PlayClock clock)
         }
 
         return Math.Max(open, 1);
-    }
-
-    /// <summary>Items of Legendary tier or above that the player owns.</summary>
-    private int LegendaryItems() => _chores.Inventory is { } owner ? HomeChores.Owned(owner).Count(e => e.TierType >= TierType.Legendary) : 0;
-
-    /// <summary>The item sets of which the hero wears two pieces or more: each is a set bonus met.</summary>
-    private int SetBonusesMet()
-    {
-        if (_chores.Inventory is not { equipmentManager: { } manager } inventory)
-        {
-            return 0;
-        }
-
-        var worn = HomeChores.Owned(inventory).Where(e => e.Equipped && e.Group != null).Select(e => e.Group!).ToList();
-        return new[] { manager.kingGroups, manager.dragonGroups, manager.seraphimGroups }.Count(set => worn.Count(g => Array.IndexOf(set, g) >= 0) >= 2);
     }
 
     /// <summary>Screens left open by a way that led nowhere are closed down to home's tabs.</summary>

@@ -11,6 +11,11 @@ public sealed record CareerSummary(IReadOnlyList<CareerLine> Lines, int LongestS
 
     public int HeroLevels { get; init; }
 
+    /// <summary>Merges made and super supplies opened over the career.</summary>
+    public int Merges { get; init; }
+
+    public int SuppliesOpened { get; init; }
+
     public int Victories => Lines.Count(l => l.Outcome == "victory");
 
     public int Chapter => Lines.Count > 0 ? Lines[^1].Chapter : 1;
@@ -30,5 +35,5 @@ public sealed record CareerSummary(IReadOnlyList<CareerLine> Lines, int LongestS
 
     public string Text => string.Create(
         CultureInfo.InvariantCulture,
-        $"career: {Lines.Count} runs over {DaysPlayed} days, {Victories} victories, chapter {Chapter}, power {Power:0}, modes {ModesPlayed}, longest stall {LongestStall} runs, item levels bought {ItemLevels}, hero levels bought {HeroLevels}, duo skills met {DuoSkillsMet}, legendary items {LegendaryItems}, set bonuses met {SetBonusesMet}{(Stopped == null ? string.Empty : ", stopped: " + Stopped)}");
+        $"career: {Lines.Count} runs over {DaysPlayed} days, {Victories} victories, chapter {Chapter}, power {Power:0}, modes {ModesPlayed}, longest stall {LongestStall} runs, item levels bought {ItemLevels}, hero levels bought {HeroLevels}, merges {Merges}, supplies opened {SuppliesOpened}, duo skills met {DuoSkillsMet}, legendary items {LegendaryItems}, set bonuses met {SetBonusesMet}{(Stopped == null ? string.Empty : ", stopped: " + Stopped)}");
 }

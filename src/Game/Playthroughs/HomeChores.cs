@@ -11,20 +11,30 @@ namespace Tarnwick.Playthroughs;
 /// <summary>
 /// What a player does at home between two runs, through home's own screens' actions: claims the idle
 /// pile, the login calendar's day, finished missions and their medal chests, and the chapter's time
-/// chests; wears the best item of each slot; then spends gold and upgrade stones, one purchase at a
-/// time, on the item level or hero level that adds most power for its gold (<see cref="UpgradeChoice"/>),
-/// until nothing more is worth buying. Each gain is measured on the hero's own stats before buying.
+/// chests; merges spare copies up the tiers (<see cref="MergeChoice"/>); wears what adds most power in
+/// each slot, a set's pieces together when their bonus makes them worth it; then spends gold and
+/// upgrade stones, one purchase at a time, on the item level or hero level that adds most power for
+/// its gold (<see cref="UpgradeChoice"/>), until nothing more is worth buying; and last opens chest
+/// keys and the week's supplies with the gems left (<see cref="ShopVisit"/>), merging and wearing what
+/// they gave. Each gain is measured on the hero's own stats.
 /// </summary>
 public sealed class HomeChores(World world)
 {
     private readonly List<GameObject> _roots = [];
     private readonly List<UpgradeOption> _options = [];
     private readonly List<Action> _buys = [];
+    private readonly ShopVisit _shop = new(world);
+    private double? _gemsLeft;
 
     /// <summary>Purchases made so far: item levels and hero levels.</summary>
     public int ItemLevelsBought { get; private set; }
 
     public int HeroLevelsBought { get; private set; }
+
+    /// <summary>Merges made so far, and the supplies opened.</summary>
+    public int Merges { get; private set; }
+
+    public int SuppliesOpened => _shop.SuppliesOpened;
 
     /// <summary>Rewards claimed so far (idle piles, login days, missions, medal and chapter chests).</summary>
     public int Claims { get; private set; }
@@ -49,8 +59,18 @@ public sealed class HomeChores(World world)
     public void Do()
     {
         Claim();
+        CountGems(arriving: true);
+        Merge();
         WearTheBest();
         Spend();
+        if (_shop.Do(GemsKept()))
+        {
+            Merge();
+            WearTheBest();
+            Spend();
+        }
+
+        CountGems(arriving: false);
         PutAwayRewardScreens();
     }
 
@@ -107,8 +127,42 @@ public sealed class HomeChores(World world)
     }
 
     /// <summary>
-    /// Each slot wears its highest-tier item, the higher level on a tie, as the armoury's best-first bag
-    /// offers it; wearing one takes off what the slot wore.
+    /// Merges while the owned copies make one, through the inventory's own merge (the merge screen's).
+    /// A copy whose levels the merge would lose (the result keeps only the highest level) is split
+    /// first, so its gold and stones come back to be spent again.
+    /// </summary>
+    private void Merge()
+    {
+        if (Inventory is not { equipmentManager: { } manager } inventory)
+        {
+            return;
+        }
+
+        for (var guard = 0; guard < 500 && MergeChoice.Next(Owned(inventory), inventory.SetOf) is { } pick; guard++)
+        {
+            var copies = pick.Needs.Prepend(pick.Main).ToList();
+            var kept = copies.MaxBy(e => e.Level)!;
+            foreach (var copy in copies.Where(e => !ReferenceEquals(e, kept) && e.Level > 1))
+            {
+                inventory.Split(copy);
+            }
+
+            var before = manager.Equipments.Count;
+            inventory.Merge(pick.Main, pick.Needs);
+            if (manager.Equipments.Count >= before)
+            {
+                // The game refused the merge: asking again would change nothing.
+                return;
+            }
+
+            Merges++;
+        }
+    }
+
+    /// <summary>
+    /// Each slot wears what adds most power, measured on the hero's stats with everything else worn as
+    /// it is; a set's pieces are first tried on together, since one piece alone shows none of its bonus.
+    /// A change that loses power is not made; one that leaves it as it was only for a better piece.
     /// </summary>
     private void WearTheBest()
     {
@@ -117,23 +171,102 @@ public sealed class HomeChores(World world)
             return;
         }
 
-        foreach (var candidate in Owned(inventory)
-                     .Where(e => !e.Equipped && inventory.SlotOf(e.Type) != null)
-                     .OrderByDescending(e => e.TierType).ThenByDescending(e => e.Level).ToList())
+        foreach (var set in inventory.sets)
         {
-            var worn = inventory.SlotOf(candidate.Type)?.Equipment;
-            if (worn == null || candidate.TierType > worn.TierType || (candidate.TierType == worn.TierType && candidate.Level > worn.Level))
+            TryOn(inventory, [.. Owned(inventory).Where(e => set.Contains(e.Group)).GroupBy(e => e.Type).Select(g => g.MaxBy(e => (e.TierType, e.Level))!)]);
+        }
+
+        foreach (var candidate in Owned(inventory).Where(e => !e.Equipped && inventory.SlotOf(e.Type) != null).OrderByDescending(e => e.TierType).ThenByDescending(e => e.Level).ToList())
+        {
+            TryOn(inventory, [candidate]);
+        }
+    }
+
+    /// <summary>Wears <paramref name="items"/> (one a slot) when that adds power, else puts back what the slots wore.</summary>
+    private void TryOn(InventoryManager inventory, IReadOnlyList<Equipment> items)
+    {
+        if (items.Count == 0 || items.All(e => e.Equipped))
+        {
+            return;
+        }
+
+        var worn = items.Select(e => inventory.SlotOf(e.Type)?.Equipment).ToList();
+        var before = Power;
+        foreach (var item in items)
+        {
+            inventory.Equip(item);
+        }
+
+        // Power that stays the same (boots and rings raise stats the score leaves out) keeps the
+        // change when each piece is of a higher tier, or level, than what it replaced, or fills an empty slot.
+        var after = Power;
+        if (after > before + 1e-6 || (after > before - 1e-6 && items.Select((e, i) => worn[i] == null || (e.TierType, e.Level).CompareTo((worn[i]!.TierType, worn[i]!.Level)) > 0).All(b => b)))
+        {
+            return;
+        }
+
+        for (var i = 0; i < items.Count; i++)
+        {
+            if (worn[i] is { } old)
             {
-                inventory.Equip(candidate);
+                inventory.Equip(old);
+            }
+            else
+            {
+                inventory.UnEquip(items[i]);
             }
         }
+    }
+
+    /// <summary>
+    /// Gems kept from the supplies: the price of the hero's next level that costs gems, so the supplies
+    /// never take what the hero's next step waits for; unless that price is more than all the gems the
+    /// career has earned so far, a step out of sight for days, for which gems would only lie idle.
+    /// </summary>
+    private double GemsKept()
+    {
+        if (Hero() is not { } hero)
+        {
+            return 0;
+        }
+
+        for (var level = hero.Level; level < hero.MaxLevel; level++)
+        {
+            var price = hero.CostGemByLevel(level).Value;
+            if (price > 0)
+            {
+                return price <= GemsEarned ? price : 0;
+            }
+        }
+
+        return 0;
+    }
+
+    /// <summary>Every gem that came in between two visits' spending, the first start's included.</summary>
+    public double GemsEarned { get; private set; }
+
+    private void CountGems(bool arriving)
+    {
+        var gems = Inventory?.gem?.Value.Value ?? 0;
+        if (arriving)
+        {
+            GemsEarned += Math.Max(0, gems - (_gemsLeft ?? 0));
+        }
+
+        _gemsLeft = gems;
+    }
+
+    private Class? Hero()
+    {
+        var classes = Find<InventoryTab>()?.classManager;
+        return Find<FightTab>()?.launch?.lastPlayedClassId?.Value is { } heroId ? classes?.GetClassById(heroId) : classes?.LastPlayedClass;
     }
 
     private void Spend()
     {
         var inventory = Inventory;
         var classes = Find<InventoryTab>()?.classManager;
-        var hero = Find<FightTab>()?.launch?.lastPlayedClassId?.Value is { } heroId ? classes?.GetClassById(heroId) : classes?.LastPlayedClass;
+        var hero = Hero();
         var gold = inventory?.gold ?? classes?.gold;
         var gem = inventory?.gem ?? classes?.gem;
         for (var guard = 0; guard < 1000; guard++)

@@ -57,14 +57,15 @@ public sealed class LegendaryEquipmentTests : IDisposable
     [Fact]
     public void An_epic_set_piece_merges_step_by_step_into_a_legendary_piece_that_may_switch_set()
     {
-        // Epic and Epic1 take one more item of the slot and tier (any kind); Epic2 two more of the same item.
+        // Every purple step takes one more item of the slot and tier, of any kind; never one of another slot.
         var piece = Add("dragon_helmet_epic");
         piece = Merge(piece, Add("iron_helmet_epic"));
         Assert.Equal("dragon_helmet_epic1", piece.id);
         piece = Merge(piece, Add("king_helmet_epic1"));
         Assert.Equal("dragon_helmet_epic2", piece.id);
         Assert.False(Inventory.equipmentManager!.CanMerge(piece, [Add("iron_helmet_epic2"), Add("iron_helmet_epic2")]));
-        piece = Merge(piece, Add("dragon_helmet_epic2"), Add("dragon_helmet_epic2"));
+        Assert.False(Inventory.equipmentManager.CanMerge(piece, [Add("keen_ring_epic2")]));
+        piece = Merge(piece, Add("iron_helmet_epic2"));
 
         Assert.Equal(("dragon_helmet_legendary", TierType.Legendary), (piece.id, piece.TierType));
         Assert.True(Inventory.CanSwitchSet(piece));
@@ -135,8 +136,8 @@ public sealed class LegendaryEquipmentTests : IDisposable
     }
 
     [Theory]
-    [InlineData("dragon_helmet_legendary", 50, new[] { "dragon_helmet_epic2", "dragon_helmet_epic2", "dragon_helmet_epic2" }, 50)]
-    [InlineData("dragon_helmet_legendary", 65, new[] { "dragon_helmet_epic2", "dragon_helmet_epic2", "dragon_helmet_epic2" }, 60)]
+    [InlineData("dragon_helmet_legendary", 50, new[] { "dragon_helmet_epic2", "?_helmet_epic2" }, 50)]
+    [InlineData("dragon_helmet_legendary", 65, new[] { "dragon_helmet_epic2", "?_helmet_epic2" }, 60)]
     [InlineData("keen_ring_legendary1", 12, new[] { "keen_ring_legendary", "?_ring_legendary" }, 12)]
     public void Separating_gives_back_what_the_merge_into_the_tier_took(string id, int level, string[] expected, int firstLevel)
     {

@@ -165,7 +165,7 @@ public static class ResultScreenArt
         tile.OutlineWidth = 2f;
         var cell = tile.GameObject.AddComponent<CodeRewardCell>();
         cell.tile = tile;
-        cell.kind = UiFactory.CreateText(tile.Transform, "Kind", string.Empty, 18f, TextAnchor.MiddleCenter, new Vector2(92f, 30f), new Vector2(0f, 26f));
+        cell.kind = UiFactory.CreateText(tile.Transform, "Kind", string.Empty, 15f, TextAnchor.MiddleCenter, new Vector2(92f, 30f), new Vector2(0f, 26f));
         cell.kind.Bold = true;
         cell.amount = UiFactory.CreateText(tile.Transform, "Amount", string.Empty, 26f, TextAnchor.MiddleCenter, new Vector2(92f, 36f), new Vector2(0f, -18f));
         cell.amount.Bold = true;

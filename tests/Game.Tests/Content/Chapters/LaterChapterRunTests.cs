@@ -16,9 +16,9 @@ public sealed class LaterChapterRunTests : IDisposable
 
     [Theory]
     [InlineData("chapter_6", "frozen_barrens", "frost_knight_elite", "boss_frost_miner")]
-    [InlineData("chapter_7", "cinder_waste", "cinder_knight_elite", "boss_ember_troll")]
-    [InlineData("chapter_8", "drowned_fen", "fen_knight_elite", "boss_marsh_toad")]
-    [InlineData("chapter_9", "sunken_dunes", "dune_knight_elite", "boss_thunder_squirrel")]
+    [InlineData("chapter_7", "cinder_waste", "cinder_knight_elite", "boss_iron_brigand")]
+    [InlineData("chapter_8", "drowned_fen", "fen_knight_elite", "boss_thorn_wyrm")]
+    [InlineData("chapter_9", "sunken_dunes", "dune_knight_elite", "boss_iron_brigand")]
     [InlineData("chapter_10", "nightfall_keep", "shadow_knight_elite", "boss_rime_troll")]
     public void A_seeded_auto_play_of_a_later_chapter_meets_its_elite_and_reaches_its_boss(string chapter, string map, string elite, string boss)
     {

@@ -96,9 +96,11 @@ public sealed class LegendaryScreensTests
     }
 
     [Theory]
-    [InlineData("s_supplies", "king_")]
-    [InlineData("dragon_supplies", "dragon_")]
-    public void A_super_supplies_s_grade_open_gives_an_epic_piece_of_the_chests_set(string supplies, string set)
+    [InlineData("s_supplies", "king_", true)]
+    [InlineData("dragon_supplies", "dragon_", true)]
+    [InlineData("s_supplies", "king_", false)]
+    [InlineData("dragon_supplies", "dragon_", false)]
+    public void A_super_supplies_excellent_or_s_grade_open_gives_an_epic_piece_of_the_chests_set(string supplies, string set, bool sGrade)
     {
         using var opened = OpenedScreen.Open("armoury");
         var stage = new ScreenStage(opened.World);
@@ -106,7 +108,14 @@ public sealed class LegendaryScreensTests
             .GetComponentsInChildren<Tarnwick.Shop.Supplies.SuppliesShopButton>(includeInactive: true)
             .Select(b => b.supperSuppliesData!).Single(d => d.id == supplies);
         var inventory = stage.Find<InventoryTab>()!.inventoryManager!;
-        data.OpenCountToS = data.openCountToGetS - 1;
+        if (sGrade)
+        {
+            data.OpenCountToS = data.openCountToGetS - 1;
+        }
+        else
+        {
+            data.OpenCount = data.openCountToGetExtra - 1;
+        }
 
         var rewards = data.TakeRewards(1);
 

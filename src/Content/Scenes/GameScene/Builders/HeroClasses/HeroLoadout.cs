@@ -8,7 +8,8 @@ namespace Stalwen.Content.Scenes.GameScene.Builders.HeroClasses;
 
 /// <summary>
 /// What the chosen hero carries into a run: the player's equipment, the registry of every hero and the
-/// run start's stat rebuild; and the items, hero pieces and stones a won chapter pays toward them.
+/// run start's stat rebuild; and the items, hero pieces and stones a won chapter pays toward them (a
+/// chapter won again pays its item too).
 /// </summary>
 public sealed class HeroLoadout : ContentBuilder
 {
@@ -70,6 +71,11 @@ public sealed class HeroLoadout : ContentBuilder
                 AddItemReward(winReward, definition.WinItemTier);
             }
 
+            if (ChapterRewards.Of(chapter)?.playAgainReward is { } againReward)
+            {
+                AddItem(againReward, definition.WinItemTier);
+            }
+
             if (ChapterRewards.Of(chapter)?.defeatReward is { } defeatReward)
             {
                 AddStones(defeatReward, DefeatMaterials);
@@ -91,11 +97,7 @@ public sealed class HeroLoadout : ContentBuilder
 
     private void AddItemReward(RewardConfig reward, TierType tier)
     {
-        reward.inventoryManager = Equipment.Inventory;
-        if (Equipment.Tier(tier) is { } asset)
-        {
-            reward.rewards = [.. reward.rewards, new RewardWeight { type = RewardType.Equipment, data = asset, count = 1 }];
-        }
+        AddItem(reward, tier);
 
         // A hero piece and an artifact card, so heroes still to recruit and artifacts come from play.
         reward.classManager = HeroManager;
@@ -104,6 +106,20 @@ public sealed class HeroLoadout : ContentBuilder
 
         // Upgrade stones of every slot, so that the armoury's upgrades can be paid for from play.
         AddStones(reward, WinMaterials);
+    }
+
+    /// <summary>
+    /// One random item of the chapter's tier. A won chapter played again pays it too (the first win
+    /// alone adds the hero piece, the artifact card and the stones): the furthest chapter, replayed
+    /// while the next one is out of reach, is where a first week's items for the Legendary tier come from.
+    /// </summary>
+    private void AddItem(RewardConfig reward, TierType tier)
+    {
+        reward.inventoryManager = Equipment.Inventory;
+        if (Equipment.Tier(tier) is { } asset)
+        {
+            reward.rewards = [.. reward.rewards, new RewardWeight { type = RewardType.Equipment, data = asset, count = 1 }];
+        }
     }
 
     private void AddStones(RewardConfig reward, int count)
