@@ -29,11 +29,18 @@ public class PoolingTests
         }
 
         fixture.Run(1f);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        fixture.Run(2f);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.Equal(0, allocated);
+        // The least of three windows: an allocation made every frame shows in each of them, while a
+        // one-off of the runtime's own (seen once under a fully loaded test run) does not fail the test.
+        var least = long.MaxValue;
+        for (var window = 0; window < 3; window++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            fixture.Run(2f);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.Equal(0, least);
     }
 
     [Fact]
