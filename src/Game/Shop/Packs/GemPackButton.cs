@@ -84,21 +84,5 @@ public class GemPackButton : RefreshOnChangeMono
         });
     }
 
-    private void UpdateTimer()
-    {
-        var pack = data!;
-        var remain = pack.RemainTime;
-        var ready = pack.AdsAvailable && remain <= 0;
-        if (adsButton != null)
-        {
-            adsButton.isInteractable = ready;
-        }
-
-        if (remainTimeText != null)
-        {
-            remainTimeText.Value = ready
-                ? string.Format(CultureInfo.CurrentCulture, ": {0}/{1}", pack.ClaimsLeft, pack.maxAllowedAdsAmountPerDay)
-                : ": " + TimeUtils.FormatTimeSpan(remain);
-        }
-    }
+    private void UpdateTimer() => AdPackTimer.Show(data!, adsButton, remainTimeText);
 }

@@ -133,24 +133,7 @@ public class GoldPackButton : RefreshOnChangeMono, IEventListener<ShortDouble>
         });
     }
 
-    /// <summary>Between two claims the ad button waits out the pack's interval, its countdown in place of the claims left.</summary>
-    private void UpdateTimer()
-    {
-        var pack = data!;
-        var remain = pack.RemainTime;
-        var ready = pack.AdsAvailable && remain <= 0;
-        if (adsButton != null)
-        {
-            adsButton.isInteractable = ready;
-        }
-
-        if (remainTimeText != null)
-        {
-            remainTimeText.Value = ready
-                ? string.Format(CultureInfo.CurrentCulture, ": {0}/{1}", pack.ClaimsLeft, pack.maxAllowedAdsAmountPerDay)
-                : ": " + TimeUtils.FormatTimeSpan(remain);
-        }
-    }
+    private void UpdateTimer() => AdPackTimer.Show(data!, adsButton, remainTimeText);
 
     private static System.Numerics.Vector2 PositionOf(Component? control) =>
         control?.GameObject.GetComponent<RectTransform>()?.WorldRect.Center ?? default;
