@@ -7,7 +7,8 @@ namespace Stalwen.Engine.Raylib;
 /// cannot be reached, and again, inside the window's creation, when the display gives no OpenGL
 /// context; so on Linux and the BSDs the named X display is opened first and asked for GLX, a
 /// double-buffered RGBA visual and the OpenGL 3.3 core context the window library makes. The look is
-/// cheap: no window is made, and the one context is made and dropped at once.
+/// cheap: no window is made, and the one context is made and dropped at once; a display that can take
+/// the window keeps this look's connection open, so the server does not reset before the window comes.
 /// </summary>
 public static class DisplayCheck
 {
@@ -49,15 +50,26 @@ public static class DisplayCheck
             return new XDisplayProbe(false, false);
         }
 
-        try
-        {
-            return new XDisplayProbe(true, OffersOpenGl(display));
-        }
-        finally
+        var found = new XDisplayProbe(true, OffersOpenGl(display));
+        if (!found.OpenGl)
         {
             _ = X11.XCloseDisplay(display);
+            return found;
         }
+
+        // Kept open for the process's life: a display server that resets when its last client leaves
+        // (a virtual one, as on a build machine) refuses connections while it resets, and the window
+        // opened right after this look would then end the process in the window library.
+        var earlier = Interlocked.Exchange(ref _held, display);
+        if (earlier != IntPtr.Zero)
+        {
+            _ = X11.XCloseDisplay(earlier);
+        }
+
+        return found;
     }
+
+    private static IntPtr _held;
 
     private static bool OffersOpenGl(IntPtr display)
     {
