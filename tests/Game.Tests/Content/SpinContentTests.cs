@@ -56,5 +56,4 @@ public class SpinContentTests
         var faults = SpinValidator.CheckSpinSurges(SpinTable.EnemyCap, surges, [.. Stalwen.Content.Enemies.EnemyKinds.All.Select(e => e.Id)]);
         Assert.Contains(faults, f => f.StartsWith("The endless spin ", StringComparison.Ordinal) && f.Contains(message, StringComparison.Ordinal));
     }
-
 }
