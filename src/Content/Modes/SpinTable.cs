@@ -54,4 +54,25 @@ public static class SpinTable
     /// <summary>Gems and gold of the endless spin run's end, whichever way it ends.</summary>
     public const int EndlessGems = 10;
     public const int EndlessGold = 300;
+
+    /// <summary>
+    /// The most foes of the timeline and the surges living at once in the endless spin run: the peak
+    /// crowd, which the last surge fills before the boss.
+    /// </summary>
+    public const int EnemyCap = 1000;
+
+    /// <summary>The chapters' swarmers, ringless, light and quick.</summary>
+    private static readonly string[] Swarm = ["bat", "wisp"];
+
+    /// <summary>
+    /// The swarms that grow the endless spin run's crowd to the cap within its 45 s, the last holding it
+    /// through the boss fight. Frail (the hero's ring cuts through them) and weak of hand, they drop a
+    /// small share, so that a thousand do not level the hero tenfold.
+    /// </summary>
+    public static readonly EndlessSurgeDefinition[] Surges =
+    [
+        new(10f, 150, 15, Swarm, 0.5f, 0.1f, 0.2f),
+        new(20f, 400, 40, Swarm, 0.75f, 0.1f, 0.1f),
+        new(30f, EnemyCap, 100, Swarm, 1f, 0.1f, 0.05f),
+    ];
 }

@@ -92,24 +92,28 @@ public static class EndlessValidator
         return faults;
     }
 
+    /// <summary>The endless run's cap on the living and its surges, within its time limit.</summary>
+    public static List<string> CheckEndlessSurges(int cap, IReadOnlyList<EndlessSurgeDefinition> surges, IReadOnlyCollection<string> enemyIds) =>
+        CheckSurges("endless", cap, EndlessTable.MaxTimeCombat, surges, enemyIds);
+
     /// <summary>
-    /// The cap on the living and the surges: a cap of 1 to the chapters' highest, and surges in order of
-    /// time within the run's limit that never shrink the crowd nor ask for more than the cap, each of
+    /// A surging run's cap on the living and its surges: a cap of 1 to the chapters' highest, and surges in
+    /// order of time within the run's <paramref name="seconds"/> that never shrink the crowd nor ask for more than the cap, each of
     /// known kinds with a positive burst, positive HP and damage shares and a drop share of 0 to 1.
     /// </summary>
-    public static List<string> CheckEndlessSurges(int cap, IReadOnlyList<EndlessSurgeDefinition> surges, IReadOnlyCollection<string> enemyIds)
+    public static List<string> CheckSurges(string run, int cap, float seconds, IReadOnlyList<EndlessSurgeDefinition> surges, IReadOnlyCollection<string> enemyIds)
     {
         var faults = new List<string>();
         if (cap is < 1 or > Stalwen.Content.Chapters.ChapterDefinition.MostEnemyCap)
         {
-            faults.Add($"The endless run holds up to {cap} enemies at once; it may hold 1 to {Stalwen.Content.Chapters.ChapterDefinition.MostEnemyCap}.");
+            faults.Add($"The {run} run holds up to {cap} enemies at once; it may hold 1 to {Stalwen.Content.Chapters.ChapterDefinition.MostEnemyCap}.");
         }
 
         var enemies = enemyIds.ToHashSet();
         for (var i = 0; i < surges.Count; i++)
         {
             var surge = surges[i];
-            var at = $"The endless surge {i + 1} at {surge.Second} s";
+            var at = $"The {run} surge {i + 1} at {surge.Second} s";
             if (surge.Size > cap)
             {
                 faults.Add($"{at} asks for {surge.Size} enemies at once, above the run's cap of {cap}.");
@@ -120,9 +124,9 @@ public static class EndlessValidator
                 faults.Add($"{at} has size {surge.Size}, burst {surge.Burst}, HP share {surge.Hp} and damage share {surge.Damage}; all must be positive.");
             }
 
-            if (surge.Second < 0f || surge.Second >= EndlessTable.MaxTimeCombat)
+            if (surge.Second < 0f || surge.Second >= seconds)
             {
-                faults.Add($"{at} falls outside the run's {EndlessTable.MaxTimeCombat} s.");
+                faults.Add($"{at} falls outside the run's {seconds} s.");
             }
 
             if (surge.Drops is < 0f or > 1f)

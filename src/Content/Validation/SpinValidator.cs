@@ -1,4 +1,6 @@
 using Stalwen.Content.Chapters;
+using Stalwen.Content.Enemies;
+using Stalwen.Content.Modes;
 using static Stalwen.Content.Validation.ContentFaults;
 
 namespace Stalwen.Content.Validation;
@@ -7,7 +9,14 @@ namespace Stalwen.Content.Validation;
 public static class SpinValidator
 {
     public static List<string> CheckSpin() =>
-        CheckSpin(SpinChapterTable.All, SpinTable.DayChapters, SpinTable.GroupChances, SpinTable.EliteTimes, ChapterTable.Main);
+        [
+            .. CheckSpin(SpinChapterTable.All, SpinTable.DayChapters, SpinTable.GroupChances, SpinTable.EliteTimes, ChapterTable.Main),
+            .. CheckSpinSurges(SpinTable.EnemyCap, SpinTable.Surges, [.. EnemyKinds.All.Select(e => e.Id)]),
+        ];
+
+    /// <summary>The endless spin run's cap on the living and its surges, which come before its boss step.</summary>
+    public static List<string> CheckSpinSurges(int cap, IReadOnlyList<EndlessSurgeDefinition> surges, IReadOnlyCollection<string> enemyIds) =>
+        EndlessValidator.CheckSurges("endless spin", cap, SpinTable.BossStep, surges, enemyIds);
 
     /// <summary>
     /// The spin runs' tables: chapters in whole triples over main chapters that end in a boss (so every

@@ -28,4 +28,32 @@ public class SpinContentTests
         Assert.Contains(faults, f => f.Contains("ascend", StringComparison.Ordinal));
         Assert.Contains(faults, f => f.Contains("spin chapter 'spin_1_normal'", StringComparison.OrdinalIgnoreCase) || f.Contains("spin_1_normal", StringComparison.Ordinal));
     }
+
+    [Theory]
+    [InlineData("above the cap", "above the run's cap of 1000")]
+    [InlineData("at the boss", "falls outside the run's 45 s")]
+    [InlineData("smaller later", "surges come later and never smaller")]
+    [InlineData("unknown kind", "names the enemy 'dragon', which does not exist")]
+    public void A_spin_surge_the_run_cannot_hold_is_refused(string fault, string message)
+    {
+        var surges = SpinTable.Surges.ToList();
+        switch (fault)
+        {
+            case "above the cap":
+                surges[^1] = surges[^1] with { Size = SpinTable.EnemyCap + 1 };
+                break;
+            case "at the boss":
+                surges[^1] = surges[^1] with { Second = SpinTable.BossStep };
+                break;
+            case "smaller later":
+                surges[1] = surges[1] with { Size = surges[0].Size - 1 };
+                break;
+            case "unknown kind":
+                surges[0] = surges[0] with { Kinds = ["dragon"] };
+                break;
+        }
+
+        var faults = SpinValidator.CheckSpinSurges(SpinTable.EnemyCap, surges, [.. Stalwen.Content.Enemies.EnemyKinds.All.Select(e => e.Id)]);
+        Assert.Contains(faults, f => f.StartsWith("The endless spin ", StringComparison.Ordinal) && f.Contains(message, StringComparison.Ordinal));
+    }
 }

@@ -90,7 +90,7 @@ public sealed class RunContent
 
         // The scene builds these once the hero is chosen (see BuildEndless, BuildSpin, BuildWorldBoss).
         _endless = new EndlessBuilder(context, _enemies, _bosses, _pickups);
-        _spin = new SpinBuilder(context, Classes, Chapters, _pickups, AutoPlay);
+        _spin = new SpinBuilder(context, Classes, Chapters, _enemies, _pickups, AutoPlay);
         _spinScreens = new SpinScreensBuilder(context, _spin, Classes);
         _worldBoss = new WorldBossBuilder(context, Classes, PoolGroups);
     }

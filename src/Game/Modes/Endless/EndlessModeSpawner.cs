@@ -224,7 +224,7 @@ public partial class EndlessModeSpawner : BaseMono
     {
         StopStream();
         StopBossRoutines();
-        _living.Clear();
+        _crowd.Clear();
         if (_endlessGround != null && _onCoord != null)
         {
             _endlessGround.OnPlayerCoordChange -= _onCoord;

@@ -70,6 +70,9 @@ internal sealed class RingArena
 
     public float Now => World.Time.Time;
 
+    /// <summary>The template <see cref="Enemy"/> spawns from, for spawners that pool their own foes.</summary>
+    public GameObject EnemyTemplateObject => _enemyTemplate.GameObject;
+
     /// <summary>The hero's ring, listening to the lying swords and to the elite one.</summary>
     public SkillSpinSwordPickup HeroRing(SwordRingSettings s) =>
         Kit.Ring("hero_ring", Kit.HeroHost("hero_host", true, PickedElite), HeroSword, s, Hero.stat.physicDamage);

@@ -1,3 +1,4 @@
+using Tarnwick.Modes.Endless.Corridor;
 using Tarnwick.Modes.Spin.Timeline;
 using Tarnwick.Run.Cameras;
 using Tarnwick.Run.Chapters;
@@ -23,6 +24,12 @@ public class SpinEndlessChapter : RecordedChapter, IExpConfig, ISpinMap
     public GameObject? beginBonus;
     public DifficultyConfig difficultyConfig = new();
     public float bossMultiplier = 1f;
+
+    /// <summary>The most foes of the timeline and the surges living at once; 0 for no cap.</summary>
+    public int enemyCap;
+
+    /// <summary>Swarms of ringless foes that grow the crowd with the run's clock, in order of time.</summary>
+    public List<EndlessSurge> surges = [];
 
     public bool HasDebuff => debuff != null;
 

@@ -14,7 +14,7 @@ namespace Tarnwick.Modes.Spin.Spawners;
 /// during the run; kills drop meat and bosses elite swords by those stats; foes' rings follow the
 /// hero's; the end of the timeline takes the event's end-of-run reward and records the survival time.
 /// </summary>
-public class SpinEndlessChapterSpawner : SpinSpawner
+public partial class SpinEndlessChapterSpawner : SpinSpawner
 {
     /// <summary>The hero's swords at or below which a speed-up halves the drop interval.</summary>
     public const int FewSwords = 4;
@@ -71,6 +71,7 @@ public class SpinEndlessChapterSpawner : SpinSpawner
     {
         ArgumentNullException.ThrowIfNull(chapter);
         _chapter = chapter;
+        ResetSurges(chapter);
         spinEndlessEventData?.BeginRun();
         SetupMap(chapter);
     }
@@ -130,6 +131,13 @@ public class SpinEndlessChapterSpawner : SpinSpawner
             enemy.SetDrop(entry.enemyDrop);
         }
 
+        JoinRun(enemy);
+        _crowd.Add(enemy);
+    }
+
+    /// <summary>A foe of this run: its mode, and meat by the meat rate when it falls (hooked once per pooled foe).</summary>
+    private void JoinRun(Enemy enemy)
+    {
         enemy.SetGameMode(GameMode.SpinEndless);
         if (_spinEnemies.Add(enemy))
         {
@@ -164,6 +172,7 @@ public class SpinEndlessChapterSpawner : SpinSpawner
 
     protected override void AfterClock()
     {
+        TickSurge();
         if (spinEndlessEventData != null)
         {
             spinEndlessEventData.CurrentStalwenTime = gameTime?.Value ?? 0f;
@@ -225,6 +234,7 @@ public class SpinEndlessChapterSpawner : SpinSpawner
     public override void DoDisable()
     {
         base.DoDisable();
+        _crowd.Clear();
         foreach (var enemy in _spinEnemies)
         {
             enemy.OnSpawnMeat -= SpawnMeatHandler;

@@ -206,6 +206,9 @@ public abstract partial class SpinSpawner
 
     protected virtual void ConfigureEnemy(Enemy enemy, EnemySpawnProbabilitySpinChapter entry) => enemy.SetDrop(entry.enemyDrop);
 
+    /// <summary>Whether the timeline's next foe has a place among the living; a foe refused waits, still owed.</summary>
+    protected virtual bool RoomForFoe => true;
+
     protected virtual void ConfigureBoss(Boss boss)
     {
     }
@@ -223,7 +226,7 @@ public abstract partial class SpinSpawner
         var spawned = 0;
         while (true)
         {
-            if (HeroAlive && (count == EnemySpawnConfigSpinChapter.Unlimited || spawned < count)
+            if (HeroAlive && (count == EnemySpawnConfigSpinChapter.Unlimited || spawned < count) && RoomForFoe
                 && SpawnEnemy(SpinTimeline.Pick(enemies, Random.Value), GetRandomPosOutside()) != null)
             {
                 spawned++;

@@ -19,13 +19,14 @@ public sealed class SpinBuilder : ContentBuilder
 {
     private readonly IReadOnlyDictionary<string, Class> _classes;
     private readonly Tarnwick.Run.Chapters.Chapters _chapters;
+    private readonly RunEnemies _enemies;
     private readonly RunPickups _pickups;
     private readonly AutoPlayManager _autoPlay;
 
-    public SpinBuilder(RunBuildContext context, IReadOnlyDictionary<string, Class> classes, Tarnwick.Run.Chapters.Chapters chapters, RunPickups pickups, AutoPlayManager autoPlay)
+    public SpinBuilder(RunBuildContext context, IReadOnlyDictionary<string, Class> classes, Tarnwick.Run.Chapters.Chapters chapters, RunEnemies enemies, RunPickups pickups, AutoPlayManager autoPlay)
         : base(context)
     {
-        (_classes, _chapters, _pickups, _autoPlay) = (classes, chapters, pickups, autoPlay);
+        (_classes, _chapters, _enemies, _pickups, _autoPlay) = (classes, chapters, enemies, pickups, autoPlay);
     }
 
     public SpinSignals Signals { get; } = new();
@@ -117,9 +118,29 @@ public sealed class SpinBuilder : ContentBuilder
                 bossMultiplier = SpinTable.BossShare,
                 debuff = Debuff(d.Id, d.Debuff, hero),
                 debuffDescription = d.Debuff switch { "slow" => "The hero runs slower", "one_hp" => "The hero starts on one hit point", _ => string.Empty },
+                enemyCap = SpinTable.EnemyCap,
+                surges = [.. SpinTable.Surges.Select(Surge)],
             })],
         };
     }
+
+    /// <summary>A surge of the endless spin run, its swarmers as the chapters have them, with no ring.</summary>
+    private Tarnwick.Modes.Endless.Corridor.EndlessSurge Surge(Stalwen.Content.Modes.EndlessSurgeDefinition s) => new()
+    {
+        time = s.Second,
+        size = s.Size,
+        burst = s.Burst,
+        hpFactor = s.Hp,
+        damageFactor = s.Damage,
+        dropShare = s.Drops,
+        enemies = [.. s.Kinds.Select(id => new Tarnwick.Run.Chapters.Timeline.EnemySpawnProbability
+        {
+            template = _enemies.Of(id).Template,
+            stat = _enemies.Of(id).Stat,
+            drop = _pickups.Drop(Stalwen.Content.Enemies.EnemyKinds.Find(id)!.Drop),
+            probability = 1f,
+        })],
+    };
 
     private SpinChapterDebuff? Debuff(string dayId, string kind, Player hero) => kind switch
     {
