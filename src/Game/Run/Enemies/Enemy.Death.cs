@@ -60,7 +60,12 @@ public partial class Enemy
         SetHurtBoxEnable(false);
 
         // Off now rather than at the next frame, so a corpse never lands a contact hit.
-        hurtBox?.GameObject.SetActive(false);
+        if (hurtBox != null)
+        {
+            LookUpHurtBox(hurtBox);
+            ShowHurtBox(false);
+        }
+
         SetAgentEnable(false);
         TriggerOnDeadEvent();
         OnDestroySpinSkill?.Invoke();

@@ -116,24 +116,31 @@ public partial class Enemy
         }
 
         LookUpHurtBox(hurtBox);
-        var active = _enableHurtBox && _distanceToPlayer <= (_hurtBoxSphere?.Radius ?? 0f) + 1f;
-        var box = _hurtBoxObject!;
-        if (box.ActiveSelf != active)
+        var active = _enableHurtBox && _distanceToPlayer <= _hurtBoxReach;
+        if (_hurtBoxShown != active)
         {
-            box.SetActive(active);
+            ShowHurtBox(active);
         }
     }
 
+    /// <summary>Turns the box's object on or off and keeps what the frame tests in step.</summary>
+    private void ShowHurtBox(bool on)
+    {
+        _hurtBoxObject!.SetActive(on);
+        _hurtBoxShown = on;
+    }
+
     /// <summary>
-    /// The hurt box's object and sphere, looked up once per hurt box: a component keeps its object for
-    /// life and a hurt box its sphere, and the frame then reads the sphere's radius without the weapon.
+    /// The hurt box's object, reach and state, looked up once per hurt box and spawn: a component keeps
+    /// its object for life, an enemy's box keeps its size through a life, and only the enemy switches it.
     /// </summary>
     private void LookUpHurtBox(MeleeWeapon box)
     {
         if (!ReferenceEquals(_hurtBoxObjectOf, box))
         {
             _hurtBoxObject = box.GameObject;
-            _hurtBoxSphere = box.sphereCollider;
+            _hurtBoxReach = (box.sphereCollider?.Radius ?? 0f) + 1f;
+            _hurtBoxShown = _hurtBoxObject.ActiveSelf;
             _hurtBoxObjectOf = box;
         }
     }

@@ -11,8 +11,6 @@ public partial class Enemy : IPrefetchedTick
 
     private static readonly int TransformBytes = Prefetch.SizeOf<Transform>();
     private static readonly int AgentBytes = Prefetch.SizeOf<NavAgent>();
-    private static readonly int ObjectBytes = Prefetch.SizeOf<GameObject>();
-    private static readonly int SphereBytes = Prefetch.SizeOf<SphereCollider>();
     private static readonly int MachineBytes = Prefetch.SizeOf<Tarnwick.Framework.FiniteStateMachine.StateMachine>();
 
     // Only the lines the common frame reads: the object's first (the component's flags), the character's
@@ -30,8 +28,6 @@ public partial class Enemy : IPrefetchedTick
     {
         Prefetch.Object(_transfrom, TransformBytes);
         Prefetch.Object(agent, AgentBytes);
-        Prefetch.Object(_hurtBoxObject, ObjectBytes);
-        Prefetch.Object(_hurtBoxSphere, SphereBytes);
         var machine = StateMachine;
         Prefetch.Object(machine, MachineBytes);
         Prefetch.Object(machine?.CurrentState);

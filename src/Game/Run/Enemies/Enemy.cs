@@ -74,19 +74,24 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
     [DoNotCopy]
     private SkeletonAnimation? _skeleton;
 
-    // The hurt box whose object and sphere the frame last looked up, and those; a copy looks up its own.
+    // The hurt box whose object the frame last looked up, that object, and what the frame tests of
+    // them: the box's reach (its sphere's radius and a metre) and whether its object is on. Kept here,
+    // the common frame, whose box stays off, reads no other object; only the enemy turns its box on and
+    // off, and every spawn looks them up again. A copy looks up its own.
     [DoNotCopy]
     private MeleeWeapon? _hurtBoxObjectOf;
     [DoNotCopy]
     private GameObject? _hurtBoxObject;
-    [DoNotCopy]
-    private SphereCollider? _hurtBoxSphere;
 
     private float _distanceToPlayer;
+    [DoNotCopy]
+    private float _hurtBoxReach;
     private bool _flock;
     private bool _enableHurtBox = true;
     [DoNotCopy]
     private bool _skeletonLooked;
+    [DoNotCopy]
+    private bool _hurtBoxShown;
 
     /// <summary>
     /// The machine and its states are made with the enemy, when a template is copied, rather than at
@@ -143,6 +148,7 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
         base.Initialize();
         _gameMode = GameMode.Normal;
         _enableHurtBox = true;
+        _hurtBoxObjectOf = null;
         hurtBox?.Setup(this, 1f, 1f, 0f, 0f, 0f, null, DamageType.NoType);
         if (agent != null)
         {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tarnwick.Combat.Damage;
 
 namespace Stalwen.Game.Tests.Run.Enemies;
 
@@ -66,5 +67,43 @@ public class EnemyContactTests
 
         Assert.Empty(HitTimes(arena, 1f));
         Assert.False(enemy.hurtBox!.GameObject.ActiveSelf);
+    }
+
+    /// <summary>
+    /// The enemy keeps its box's reach and state for the frame's test; a kept state out of step with
+    /// the box's object, or a reach not looked up again at the next spawn, leaves the box on or off
+    /// where it should not be.
+    /// </summary>
+    [Fact]
+    public void The_hurt_box_follows_the_distance_through_approach_retreat_death_and_a_new_size_at_the_next_spawn()
+    {
+        var arena = new EnemyArena();
+        var enemy = arena.Spawn(new Vector3(2.5f, 0f, 0f));
+        enemy.SetAgentEnable(false);
+        var box = enemy.hurtBox!;
+
+        // The reach is the sphere's radius (1) and a metre.
+        foreach (var (x, on) in new[] { (2.5f, false), (1.2f, true), (2.5f, false), (1.9f, true), (2.1f, false), (1.2f, true) })
+        {
+            enemy.Transform.Position = new Vector3(x, 0f, 0f);
+            arena.World.Step(EnemyArena.Frame);
+            Assert.True(box.GameObject.ActiveSelf == on, $"at {x} the box should be {(on ? "on" : "off")}");
+        }
+
+        enemy.TakeDamage(new DamageData { physicDamage = 1000f });
+        Assert.False(box.GameObject.ActiveSelf);
+        arena.World.Step(EnemyArena.Frame);
+        Assert.True(arena.Pools.Contains(enemy.GameObject));
+
+        box.sphereCollider!.Radius = 3f;
+        var again = arena.Spawn(new Vector3(3.5f, 0f, 0f));
+        Assert.Same(enemy, again);
+        again.SetAgentEnable(false);
+        foreach (var (x, on) in new[] { (3.5f, true), (4.5f, false), (3.9f, true) })
+        {
+            again.Transform.Position = new Vector3(x, 0f, 0f);
+            arena.World.Step(EnemyArena.Frame);
+            Assert.True(box.GameObject.ActiveSelf == on, $"at {x} after the spawn the box should be {(on ? "on" : "off")}");
+        }
     }
 }
