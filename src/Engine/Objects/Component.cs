@@ -21,6 +21,7 @@ public abstract class Component
     internal bool Running;
     internal bool Started;
     internal bool StartQueued;
+    internal bool WakeQueued;
     internal int UpdateSlot = -1;
     internal int FixedSlot = -1;
     internal int LateSlot = -1;
@@ -144,11 +145,39 @@ public abstract class Component
         _transform = gameObject.Transform;
     }
 
+    /// <summary>
+    /// The held scene this component was built in is let in: it wakes as it would have when it was
+    /// built, and enables when its object is live now (one deactivated since still woke, as it would have).
+    /// </summary>
+    internal void WakeAfterHold()
+    {
+        if (IsDestroyed || _gameObject == null)
+        {
+            return;
+        }
+
+        if (_gameObject.IsLive)
+        {
+            Refresh(objectLive: true);
+        }
+        else if (!Awoken && _gameObject.Scene is { IsHeld: false })
+        {
+            Awoken = true;
+            _gameObject.WorldOrNull?.Invoke(this, static c => c.Awake(), nameof(Awake));
+        }
+    }
+
     internal void Refresh(bool objectLive)
     {
         if (IsDestroyed)
         {
             return;
+        }
+
+        if (!objectLive && !Awoken && !WakeQueued && _gameObject is { WaitsForActivation: true } held)
+        {
+            WakeQueued = true;
+            held.Scene!.QueueWake(this);
         }
 
         var world = _gameObject?.WorldOrNull;

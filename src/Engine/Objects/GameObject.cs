@@ -90,7 +90,10 @@ public sealed class GameObject
     public bool ActiveInHierarchy => _activeInHierarchy;
 
     /// <summary>True while the object's components receive callbacks: active, in a loaded scene, not destroyed.</summary>
-    internal bool IsLive => _activeInHierarchy && Scene != null && !IsDestroyed;
+    internal bool IsLive => _activeInHierarchy && Scene is { IsHeld: false } && !IsDestroyed;
+
+    /// <summary>True when the object would be live but for its scene being held until activation.</summary>
+    internal bool WaitsForActivation => _activeInHierarchy && Scene is { IsHeld: true } && !IsDestroyed;
 
     internal bool DestroyQueued { get; set; }
 

@@ -6,6 +6,9 @@ public sealed class Scene
 {
     private readonly SlotList<GameObject> _roots = new(static g => g.RootSlot, static (g, slot) => g.RootSlot = slot);
 
+    // The components of a held scene in the order they would have woken, had the scene been live as it was built.
+    private readonly List<Component> _wakeOrder = [];
+
     internal Scene(World world, string name)
     {
         World = world;
@@ -17,6 +20,12 @@ public sealed class Scene
     public World World { get; }
 
     public bool IsLoaded { get; internal set; } = true;
+
+    /// <summary>
+    /// True while the scene is built but not yet let in: its objects exist, and none of its
+    /// components wakes, enables, starts, ticks or draws, nor does any scene query find them.
+    /// </summary>
+    public bool IsHeld { get; internal set; }
 
     public int RootCount => _roots.Count;
 
@@ -46,6 +55,41 @@ public sealed class Scene
     }
 
     public override string ToString() => Name;
+
+    /// <summary>A component of this held scene would have woken now; it wakes in this order when the scene is let in.</summary>
+    internal void QueueWake(Component component) => _wakeOrder.Add(component);
+
+    /// <summary>
+    /// Lets a held scene in: each component wakes (and, when live, enables) in the order a live
+    /// build would have woken it, then every object's state is brought up to date.
+    /// </summary>
+    internal void Release()
+    {
+        IsHeld = false;
+        var order = _wakeOrder.ToArray();
+        _wakeOrder.Clear();
+        foreach (var component in order)
+        {
+            component.WakeQueued = false;
+            component.WakeAfterHold();
+        }
+
+        foreach (var root in _roots.ToArray())
+        {
+            root.RefreshState();
+        }
+    }
+
+    /// <summary>Forgets the wakes a held scene kept; its objects are being destroyed unwoken.</summary>
+    internal void DropWakes()
+    {
+        foreach (var component in _wakeOrder)
+        {
+            component.WakeQueued = false;
+        }
+
+        _wakeOrder.Clear();
+    }
 
     internal void AddRoot(GameObject gameObject)
     {

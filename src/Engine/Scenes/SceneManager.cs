@@ -4,7 +4,8 @@ namespace Stalwen.Engine.Scenes;
 
 /// <summary>
 /// Scenes by name: each is a builder that creates the scene's objects. Loading replaces the active
-/// scene; objects kept across loads live in the persistent scene.
+/// scene; objects kept across loads live in the persistent scene. A load may build its scene ahead
+/// and hold it, not live, until its activation is allowed.
 /// </summary>
 [SharedOnCopy]
 public sealed class SceneManager
@@ -53,13 +54,20 @@ public sealed class SceneManager
 
     /// <summary>
     /// Drops a load that has not activated yet, so that the loads queued behind it can go on; true
-    /// when it was still pending. A dropped load never activates and never completes.
+    /// when it was still pending. A dropped load never activates and never completes; a scene it
+    /// had built ahead is destroyed unwoken.
     /// </summary>
     public bool CancelLoad(SceneLoadOperation operation)
     {
         if (operation.IsDone || !_pending.Contains(operation))
         {
             return false;
+        }
+
+        if (operation.Held is { } held)
+        {
+            operation.Held = null;
+            Discard(held);
         }
 
         var kept = _pending.Where(pending => pending != operation).ToArray();
@@ -105,6 +113,11 @@ public sealed class SceneManager
         }
 
         var operation = _pending.Peek();
+        if (operation is { BuildAhead: true, Held: null } && !BuildHeld(operation))
+        {
+            return;
+        }
+
         if (operation.Progress < 0.9f)
         {
             operation.Progress = MathF.Min(0.9f, operation.Progress + ProgressPerFrame);
@@ -117,19 +130,22 @@ public sealed class SceneManager
         }
 
         _pending.Dequeue();
-        Activate(operation.SceneName, _builders[operation.SceneName]);
+        if (operation.Held is { } held)
+        {
+            operation.Held = null;
+            LetIn(held);
+        }
+        else
+        {
+            Activate(operation.SceneName, _builders[operation.SceneName]);
+        }
+
         operation.Complete();
     }
 
     private void Activate(string name, Action<Scene> build)
     {
-        var old = ActiveScene;
-        foreach (var root in old.RootObjects.ToArray())
-        {
-            _world.DestroyImmediate(root);
-        }
-
-        old.IsLoaded = false;
+        DestroyActiveScene();
         var scene = new Scene(_world, name);
         ActiveScene = scene;
         _world.Time.SceneLoadTime = _world.Time.TimeAsDouble;
@@ -138,5 +154,72 @@ public sealed class SceneManager
 
         // A scene's objects are made by now; a heap grown by them goes onto huge pages before its frames read it.
         HugePages.BackGrownHeapAndLog();
+    }
+
+    /// <summary>
+    /// Builds the load's scene held, beside the active one: while the builder runs, the new scene is
+    /// the active one (new objects land in it and queries see it, as in a fresh build), then the old
+    /// one is active again until activation. A builder that throws leaves nothing of the new scene
+    /// and ends the load with its error; the active scene goes on untouched.
+    /// </summary>
+    private bool BuildHeld(SceneLoadOperation operation)
+    {
+        var active = ActiveScene;
+        var scene = new Scene(_world, operation.SceneName) { IsHeld = true };
+        ActiveScene = scene;
+        try
+        {
+            _builders[operation.SceneName](scene);
+        }
+        catch (Exception e)
+        {
+            ActiveScene = active;
+            Discard(scene);
+            _pending.Dequeue();
+            operation.Error = e;
+            EngineLog.Error($"Scene '{operation.SceneName}' could not be built: {e}");
+            return false;
+        }
+        finally
+        {
+            ActiveScene = active;
+        }
+
+        operation.Held = scene;
+        HugePages.BackGrownHeapAndLog();
+        return true;
+    }
+
+    /// <summary>Replaces the active scene with a held one that is already built: only its lifecycle is left to run.</summary>
+    private void LetIn(Scene held)
+    {
+        DestroyActiveScene();
+        ActiveScene = held;
+        _world.Time.SceneLoadTime = _world.Time.TimeAsDouble;
+        held.Release();
+        SceneLoaded?.Invoke(held);
+    }
+
+    private void DestroyActiveScene()
+    {
+        var old = ActiveScene;
+        foreach (var root in old.RootObjects.ToArray())
+        {
+            _world.DestroyImmediate(root);
+        }
+
+        old.IsLoaded = false;
+    }
+
+    /// <summary>Destroys a held scene's objects; none of them woke, so none hears a callback.</summary>
+    private void Discard(Scene held)
+    {
+        held.DropWakes();
+        foreach (var root in held.RootObjects.ToArray())
+        {
+            _world.DestroyImmediate(root);
+        }
+
+        held.IsLoaded = false;
     }
 }

@@ -2,6 +2,7 @@ using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Localization;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
+using Stalwen.Engine.Scenes;
 using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Core;
 using Tarnwick.Framework.Core;
@@ -27,11 +28,13 @@ internal sealed class LoadingRig
         Host = new HeadlessHost(World);
         foreach (var name in new[] { SceneNames.Launcher, SceneNames.CutScene, SceneNames.Home, SceneNames.Game })
         {
-            World.Scenes.Register(name, scene => Built.Add(scene.Name));
+            World.Scenes.Register(name, Build);
         }
 
+        World.Scenes.SceneLoaded += scene => Activated.Add(scene.Name);
         World.Scenes.LoadScene(startScene);
         Built.Clear();
+        Activated.Clear();
         var ticker = new Ticker();
         var tickerHost = new GameObject("Ticker").AddComponent<TickerMono>();
         tickerHost.Ticker = ticker;
@@ -74,7 +77,14 @@ internal sealed class LoadingRig
 
     public CurtainTransition Curtain { get; }
 
+    /// <summary>The scenes whose builder ran, in order (a scene built ahead is listed before it is let in).</summary>
     public List<string> Built { get; } = [];
+
+    /// <summary>The scenes made active, in order.</summary>
+    public List<string> Activated { get; } = [];
+
+    /// <summary>A scene whose builder makes its root object and then throws this message.</summary>
+    public string? FailingScene { get; set; }
 
     public List<string> Raised { get; } = [];
 
@@ -95,6 +105,16 @@ internal sealed class LoadingRig
         var start = World.Time.UnscaledTime;
         Assert.True(Host.RunUntil(() => Active == scene, (int)(limit * 60f)), $"{scene} was not reached within {limit} s");
         return World.Time.UnscaledTime - start;
+    }
+
+    private void Build(Scene scene)
+    {
+        Built.Add(scene.Name);
+        new GameObject(scene.Name + "Root").AddComponent<RectTransform>();
+        if (scene.Name == FailingScene)
+        {
+            throw new InvalidOperationException($"{scene.Name} is missing its art");
+        }
     }
 
     private Event Recorded(string name)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Stalwen.Engine.Platform;
+using Stalwen.Engine.UI.Core;
 using Tarnwick.Framework.Events.Payloads;
 using Tarnwick.Framework.SceneFlow;
 
@@ -244,8 +245,69 @@ public sealed class LoadingScreenTests
         Assert.Equal(1f, rig.World.Time.TimeScale);
         Assert.True(rig.Screen.launching!.ActiveSelf);
         var start = rig.World.Time.UnscaledTime;
-        Assert.True(rig.Host.RunUntil(() => rig.Built.Count > 0, 600));
+        Assert.True(rig.Host.RunUntil(() => rig.Activated.Count > 0, 600));
         Assert.InRange(rig.World.Time.UnscaledTime - start, 2f, 2.1f);
         Assert.Equal([SceneNames.Home], rig.Built);
+        Assert.Equal([SceneNames.Home], rig.Activated);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Launcher, SceneNames.Home, LoadingTransition.Splash, true)]
+    [InlineData(SceneNames.Game, SceneNames.Home, LoadingTransition.Splash, true)]
+    [InlineData(SceneNames.Home, SceneNames.Game, LoadingTransition.Curtain, false)]
+    [InlineData(SceneNames.Launcher, SceneNames.CutScene, LoadingTransition.Splash, false)]
+    public void Home_is_built_behind_the_cover_once_the_condition_holds_and_let_in_after_the_minimum_as_before(string from, string to, LoadingTransition type, bool ahead)
+    {
+        var rig = new LoadingRig(from, closeSeconds: 0f);
+        var ready = false;
+        rig.Request(to, type, minLoadTime: 2f, condition: () => ready);
+        rig.Host.RunSeconds(0.5f);
+        Assert.Empty(rig.Built);
+
+        ready = true;
+        rig.Host.Step();
+        rig.Host.Step();
+        Assert.Equal(ahead ? [to] : [], rig.Built);
+        Assert.Equal(from, rig.Active);
+        Assert.Null(rig.World.Scenes.ActiveScene.FindRoot(to + "Root"));
+        Assert.NotNull(rig.World.Scenes.ActiveScene.FindRoot(from + "Root"));
+
+        var waited = 0.5f + (2f / 60f) + rig.SecondsUntilActive(to);
+        Assert.InRange(waited, 2f, 2.1f);
+        Assert.Equal([to], rig.Built);
+        Assert.Equal([to], rig.Activated);
+        Assert.True(rig.World.Scenes.ActiveScene.FindRoot(to + "Root")!.GetComponent<RectTransform>()!.IsActiveAndEnabled);
+        Assert.Empty(rig.Failures);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_home_that_fails_to_build_behind_the_cover_is_reported_and_the_scene_before_stays(bool withCondition)
+    {
+        using var log = new LogRecorder();
+        var rig = new LoadingRig(SceneNames.Game);
+        rig.FailingScene = SceneNames.Home;
+        var condition = withCondition ? static () => false : (Func<bool>?)null;
+        rig.Request(SceneNames.Home, minLoadTime: 1f, condition: condition);
+        rig.Host.RunSeconds(withCondition ? 12f : 1.5f);
+
+        var failure = Assert.Single(rig.Failures, f => (string)f["exception"] != "Timeout");
+        Assert.Equal(SceneNames.Game, failure["from"]);
+        Assert.Equal(SceneNames.Home, failure["to"]);
+        Assert.Equal("HomeScene is missing its art", failure["exception"]);
+        Assert.True(rig.Screen.errorMessagePopup!.ActiveSelf);
+        Assert.Equal("HomeScene is missing its art", rig.Screen.errorMessageText!.Value);
+        Assert.False(rig.Screen.Loading);
+        Assert.Equal(SceneNames.Game, rig.Active);
+        Assert.NotNull(rig.World.Scenes.ActiveScene.FindRoot(SceneNames.Game + "Root"));
+        Assert.Null(rig.World.Scenes.ActiveScene.FindRoot(SceneNames.Home + "Root"));
+        Assert.Empty(rig.Activated);
+        Assert.False(rig.World.Scenes.IsLoading);
+
+        rig.FailingScene = null;
+        rig.Request(SceneNames.Home, minLoadTime: 1f);
+        rig.SecondsUntilActive(SceneNames.Home);
+        Assert.Single(rig.World.Scenes.ActiveScene.RootObjects, root => root.Name == SceneNames.Home + "Root");
     }
 }

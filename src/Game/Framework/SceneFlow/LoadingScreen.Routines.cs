@@ -1,3 +1,5 @@
+using Stalwen.Engine.Scenes;
+
 namespace Tarnwick.Framework.SceneFlow;
 
 public partial class LoadingScreen
@@ -24,7 +26,7 @@ public partial class LoadingScreen
             yield return new WaitRealSeconds(closing);
         }
 
-        if (!StartLoad(from, scene))
+        if (!StartLoad(from, scene, launchCondition))
         {
             RestoreTimeScale();
             yield break;
@@ -32,12 +34,25 @@ public partial class LoadingScreen
 
         for (var t = 0f; t < least || _operation!.Progress < 0.9f; t += world.Time.UnscaledDeltaTime)
         {
+            if (BuildFailed(from, scene, launchCondition))
+            {
+                RestoreTimeScale();
+                yield break;
+            }
+
             yield return null;
         }
 
         yield return IeWaitForLaunch(from, scene, launchCondition);
-        LetIn();
+        if (BuildFailed(from, scene, launchCondition))
+        {
+            RestoreTimeScale();
+            yield break;
+        }
+
+        var letIn = LetIn();
         RestoreTimeScale();
+        yield return IeReportLateFailure(from, scene, letIn);
     }
 
     private IEnumerator IeSplash(string? scene, float minLoadTime, Func<bool>? launchCondition)
@@ -46,7 +61,7 @@ public partial class LoadingScreen
         var from = PreviousSceneName;
         Cover(splash: true);
         ChooseBackground(from, scene);
-        if (!StartLoad(from, scene))
+        if (!StartLoad(from, scene, launchCondition))
         {
             yield break;
         }
@@ -55,6 +70,11 @@ public partial class LoadingScreen
         var t = 0f;
         while (t < minLoadTime || _operation!.Progress < 0.9f)
         {
+            if (BuildFailed(from, scene, launchCondition))
+            {
+                yield break;
+            }
+
             t += world.Time.UnscaledDeltaTime;
             var byTime = minLoadTime > 0f ? t / minLoadTime : 1f;
             ShowProgress(MathF.Min(byTime, _operation!.Progress / 0.9f));
@@ -62,7 +82,12 @@ public partial class LoadingScreen
         }
 
         yield return IeWaitForLaunch(from, scene, launchCondition);
-        LetIn();
+        if (BuildFailed(from, scene, launchCondition))
+        {
+            yield break;
+        }
+
+        yield return IeReportLateFailure(from, scene, LetIn());
     }
 
     /// <summary>
@@ -81,6 +106,11 @@ public partial class LoadingScreen
         var budget = LaunchConditionBudget;
         while (!Holds(launchCondition))
         {
+            if (_operation?.Error != null)
+            {
+                yield break;
+            }
+
             budget -= world.Time.UnscaledDeltaTime;
             if (budget <= 0f)
             {
@@ -105,7 +135,7 @@ public partial class LoadingScreen
         Uncover();
     }
 
-    private bool StartLoad(string from, string? scene)
+    private bool StartLoad(string from, string? scene, Func<bool>? launchCondition)
     {
         _operation = scene == null ? null : World.Scenes.LoadSceneAsync(scene);
         if (_operation == null)
@@ -116,13 +146,61 @@ public partial class LoadingScreen
         }
 
         _operation.AllowSceneActivation = false;
+        _operation.BuildAhead = launchCondition == null && BuildsAhead(scene);
         return true;
     }
 
-    private void LetIn()
+    /// <summary>
+    /// Lets the scene build behind the cover once the launch condition holds (a builder may read what
+    /// the condition waits for: the services' answers, the privacy choice), and tells whether the
+    /// build failed: then the switch ends as a failed start does, the scene that was there stays, and
+    /// the cover shows the error.
+    /// </summary>
+    private bool BuildFailed(string from, string? scene, Func<bool>? launchCondition)
     {
-        _operation!.AllowSceneActivation = true;
+        var operation = _operation!;
+        if (operation.Error is { } error)
+        {
+            _operation = null;
+            Loading = false;
+            ReportFailure(from, scene, error.Message, showPanel: true);
+            return true;
+        }
+
+        if (!operation.BuildAhead && launchCondition != null && BuildsAhead(scene) && Holds(launchCondition))
+        {
+            operation.BuildAhead = true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Lets the scene in: one built ahead is built by now, or (a launch condition that never held) is built and let in together next frame.</summary>
+    private SceneLoadOperation LetIn()
+    {
+        var operation = _operation!;
+        operation.BuildAhead = BuildsAhead(operation.SceneName);
+        operation.AllowSceneActivation = true;
         _operation = null;
+        return operation;
+    }
+
+    private bool BuildsAhead(string? scene) => scene != null && builtAhead.Contains(scene);
+
+    /// <summary>A scene built ahead only as it is let in may still fail to build: that failure is reported like any other.</summary>
+    private IEnumerator IeReportLateFailure(string from, string? scene, SceneLoadOperation operation)
+    {
+        if (operation.IsBuilt || !operation.BuildAhead)
+        {
+            yield break;
+        }
+
+        yield return null;
+        if (operation.Error is { } error)
+        {
+            Loading = false;
+            ReportFailure(from, scene, error.Message, showPanel: true);
+        }
     }
 
     private bool Holds(Func<bool> condition)

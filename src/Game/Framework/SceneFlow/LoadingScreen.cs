@@ -39,6 +39,16 @@ public partial class LoadingScreen : BaseMono
     public GameObject? errorMessagePopup;
     public Text? errorMessageText;
 
+    /// <summary>
+    /// The scenes built behind the cover while the minimum time runs, held until they are let in, so
+    /// a switch pays the longer of the two and not both. Only a scene whose builder does not drive
+    /// the components it makes belongs here: home's builder makes its screens as templates that its
+    /// launcher brings to life. The run's builder (which the intro's battle shares) shows its HUD and
+    /// starts its routines as it builds, which needs live components, so those scenes are built as
+    /// they are let in.
+    /// </summary>
+    public List<string> builtAhead = [SceneNames.Home];
+
     /// <summary>Saves the store before a switch; the save store itself unless a test replaces it.</summary>
     public Func<bool>? saveStore;
 
