@@ -6,7 +6,8 @@ namespace Stalwen.Services.Backend.Store;
 /// <summary>One write of a <see cref="WriteBatch"/>: its own statements and how they ended.</summary>
 internal sealed class BatchedWrite(Func<DbConnection, DbTransaction, object?> work) : IDisposable
 {
-    private readonly ManualResetEventSlim _signal = new(false, spinCount: 64);
+    // A gathered write waits for a whole transaction of others, far longer than spinning would pay for.
+    private readonly ManualResetEventSlim _signal = new(false, spinCount: 1);
     private BatchedWriteStep _step;
     private object? _result;
     private ExceptionDispatchInfo? _error;
