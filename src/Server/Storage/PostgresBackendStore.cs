@@ -18,7 +18,9 @@ public sealed class PostgresBackendStore : SqlBackendStore, IDisposable
     /// No lanes of group commit by default: every write is a transaction of its own on a pooled
     /// connection. Batches here cost more than they save (measured: fewer writes a second, not more),
     /// as the database's own commits are cheap and a batch runs its writes one after another on one
-    /// connection where they would run side by side on many. The setting "server.write_lanes" asks for lanes.
+    /// connection where they would run side by side on many; and each gathered write holds a pool
+    /// thread while it waits, which starved a server of 3 cores. The setting "server.write_lanes" asks
+    /// for lanes, for measuring.
     /// </summary>
     public const int DefaultWriteLanes = 0;
 
