@@ -12,8 +12,6 @@ internal sealed class BatchedWrite(Func<DbConnection, DbTransaction, object?> wo
     private object? _result;
     private ExceptionDispatchInfo? _error;
 
-    public Func<DbConnection, DbTransaction, object?> Work => work;
-
     public WriteBatch? Batch { get; set; }
 
     /// <summary>Its own statements failed: it keeps its own error and leaves the batch.</summary>
