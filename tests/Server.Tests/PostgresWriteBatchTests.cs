@@ -38,6 +38,10 @@ public sealed class PostgresWriteBatchTests
             var blocker = connection.BeginTransaction();
             Run(connection, blocker, "INSERT INTO be_request(player_id, request_key, answer, created) VALUES('P0', 'k0', '', 0)");
             var lone = Task.Run(() => Kept(store, players[0], "k0", 500));
+
+            // Only once the lone write holds the lane, waiting on the test's lock, can the next ones gather behind it.
+            Assert.True(SpinWait.SpinUntil(() => WaitsOnTheKeyLock(connectionString) || lone.IsCompleted, Bound));
+            Assert.False(lone.IsCompleted);
             var good = Gathered(store, 1, lone, () => Kept(store, players[1], "k1", 700));
             var bad = Gathered(store, 2, lone, () => Kept(store, players[2], "k2", 666));
             var last = Gathered(store, 3, lone, () => store.SetStatistics(players[3], [new StatisticUpdate(BoardCatalog.BossKills, 800)], _ => false, 2_000));
@@ -70,6 +74,14 @@ public sealed class PostgresWriteBatchTests
         Assert.True(SpinWait.SpinUntil(() => store.GatheredWrites == count || task.IsCompleted || first.IsCompleted, Bound));
         Assert.False(task.IsCompleted || first.IsCompleted);
         return task;
+    }
+
+    private static bool WaitsOnTheKeyLock(string connectionString)
+    {
+        using var connection = new NpgsqlConnection(connectionString);
+        connection.Open();
+        using var command = new NpgsqlCommand("SELECT COUNT(*) FROM pg_stat_activity WHERE wait_event_type = 'Lock' AND query LIKE '%be_request%' AND datname = current_database()", connection);
+        return Convert.ToInt64(command.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture) > 0;
     }
 
     private static void Run(NpgsqlConnection connection, NpgsqlTransaction? transaction, string sql)
