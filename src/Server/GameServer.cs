@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
 using Stalwen.Server.Api;
@@ -11,15 +12,17 @@ namespace Stalwen.Server;
 /// The game server that several installs share: the backend's calls over HTTP, by the same rules as
 /// the in-process backend. It keeps no state of its own between requests (sessions and answered writes
 /// live in the store), so several can run side by side on one PostgreSQL database.
-/// Settings: "server.url", "server.database" (a SQLite file, or a PostgreSQL connection string) and
-/// "server.title_id", from appsettings.json, the command line (--server.database=...) or the
-/// environment (STALWEN_SERVER_URL, STALWEN_SERVER_DATABASE, STALWEN_SERVER_TITLE_ID).
+/// Settings: "server.url", "server.database" (a SQLite file, or a PostgreSQL connection string),
+/// "server.title_id" and "server.write_lanes" (PostgreSQL's lanes of group commit, none by default), from
+/// appsettings.json, the command line (--server.database=...) or the environment (STALWEN_SERVER_URL,
+/// STALWEN_SERVER_DATABASE, STALWEN_SERVER_TITLE_ID, STALWEN_SERVER_WRITE_LANES).
 /// </summary>
 public static class GameServer
 {
     public const string UrlKey = "server.url";
     public const string DatabaseKey = "server.database";
     public const string TitleIdKey = "server.title_id";
+    public const string WriteLanesKey = "server.write_lanes";
 
     private const long MaxBodyBytes = 1024 * 1024;
 
@@ -36,7 +39,12 @@ public static class GameServer
         builder.WebHost.ConfigureKestrel(k => k.Limits.MaxRequestBodySize = MaxBodyBytes);
         var settings = builder.Configuration;
         var clock = new WebTime();
-        var (store, owner) = StoreFactory.Open(settings[DatabaseKey] is { Length: > 0 } database ? database : "stalwen-server.db", clock);
+        var lanes = settings[WriteLanesKey] is { Length: > 0 } given
+            ? int.TryParse(given, NumberStyles.None, CultureInfo.InvariantCulture, out var count) && count <= StoreFactory.MaxWriteLanes
+                ? count
+                : throw new InvalidOperationException($"The setting {WriteLanesKey} is a count of 0 to {StoreFactory.MaxWriteLanes}, not \"{given}\".")
+            : PostgresBackendStore.DefaultWriteLanes;
+        var (store, owner) = StoreFactory.Open(settings[DatabaseKey] is { Length: > 0 } database ? database : "stalwen-server.db", clock, lanes);
         builder.Services.AddSingleton(owner);
         builder.Services.AddSingleton(store);
 
@@ -54,7 +62,7 @@ public static class GameServer
     private static Dictionary<string, string?> FromEnvironment()
     {
         var values = new Dictionary<string, string?>();
-        foreach (var key in new[] { UrlKey, DatabaseKey, TitleIdKey })
+        foreach (var key in new[] { UrlKey, DatabaseKey, TitleIdKey, WriteLanesKey })
         {
             var name = "STALWEN_" + key.Replace('.', '_').ToUpperInvariant();
             if (Environment.GetEnvironmentVariable(name) is { Length: > 0 } value)

@@ -182,4 +182,19 @@ public sealed class GameServerTests
             return response;
         }
     }
+
+    [Theory]
+    [InlineData("-1")]
+    [InlineData("65")]
+    [InlineData("many")]
+    public void A_count_of_write_lanes_that_is_no_count_stops_the_start(string lanes)
+    {
+        using var folder = new TempFolder();
+        var error = Assert.Throws<InvalidOperationException>(() => GameServer.Build([], new Dictionary<string, string?>
+        {
+            [GameServer.DatabaseKey] = folder.File("server.db"),
+            [GameServer.WriteLanesKey] = lanes,
+        }));
+        Assert.Contains(GameServer.WriteLanesKey, error.Message, StringComparison.Ordinal);
+    }
 }

@@ -14,7 +14,18 @@ public sealed class PostgresBackendStore : SqlBackendStore, IDisposable
 
     private readonly NpgsqlDataSource _source;
 
-    public PostgresBackendStore(string connectionString)
+    /// <summary>
+    /// No lanes of group commit by default: every write is a transaction of its own on a pooled
+    /// connection. Batches here cost more than they save (measured: fewer writes a second, not more),
+    /// as the database's own commits are cheap and a batch runs its writes one after another on one
+    /// connection where they would run side by side on many; and each gathered write holds a pool
+    /// thread while it waits, which starved a server of 3 cores. The setting "server.write_lanes" asks
+    /// for lanes, for measuring.
+    /// </summary>
+    public const int DefaultWriteLanes = 0;
+
+    public PostgresBackendStore(string connectionString, int writeLanes = DefaultWriteLanes)
+        : base(writeLanes)
     {
         _source = NpgsqlDataSource.Create(Tuned(connectionString));
         using var connection = _source.OpenConnection();
@@ -51,6 +62,8 @@ public sealed class PostgresBackendStore : SqlBackendStore, IDisposable
     }
 
     protected override string LockRows => " FOR UPDATE";
+
+    protected override bool IsLockConflict(DbException error) => error is PostgresException { SqlState: PostgresErrorCodes.DeadlockDetected };
 
     protected override T OpenRead<T>(Func<DbConnection, T> work)
     {

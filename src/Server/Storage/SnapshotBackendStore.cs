@@ -9,7 +9,9 @@ namespace Stalwen.Server.Storage;
 /// passes everything else to the store it wraps. Every write that can change a board's rows (a value
 /// on it, or a player's name or country, which show on every board) tells the snapshots when it starts
 /// and when it has committed; inside <see cref="RunOnce"/> the commit is the end of the whole
-/// transaction, so the end is told then. Reads inside that transaction go to the store, as they may
+/// transaction, so the end is told then. A score write gathered into a batch of writes (see
+/// <see cref="SqlBackendStore"/>) marks its boards before its own statements run, so before the
+/// batch's commit shows them, and unmarks them once that commit is over. Reads inside that transaction go to the store, as they may
 /// see its own writes. Only for a store that no other server writes to.
 /// </summary>
 public sealed class SnapshotBackendStore(IBackendStore inner) : IBackendStore
@@ -52,15 +54,27 @@ public sealed class SnapshotBackendStore(IBackendStore inner) : IBackendStore
             return inner.RunOnce(playerId, requestKey, now, work);
         }
 
+        // The work may run on the thread of a batch of writes, so it says there whose transaction it is in.
         var ends = new List<string[]?>();
-        t_once = (this, ends);
         try
         {
-            return inner.RunOnce(playerId, requestKey, now, work);
+            return inner.RunOnce(playerId, requestKey, now, () =>
+            {
+                var outer = t_once;
+                t_once = (this, ends);
+                try
+                {
+                    return work();
+                }
+                finally
+                {
+                    t_once = outer;
+                }
+            });
         }
         finally
         {
-            t_once = null;
+            // The inner store answers only after the commit that holds the work (or its rollback).
             foreach (var statistics in ends)
             {
                 _snapshots.End(statistics);

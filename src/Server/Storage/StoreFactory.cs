@@ -11,11 +11,18 @@ public static class StoreFactory
 {
     public static bool IsConnectionString(string setting) => setting.Contains('=', StringComparison.Ordinal);
 
-    public static (IBackendStore Store, IDisposable Owner) Open(string setting, TimeProvider clock)
+    /// <summary>The most lanes of group commit a PostgreSQL store takes: each holds a pooled connection while it commits.</summary>
+    public const int MaxWriteLanes = 64;
+
+    /// <summary>
+    /// Opens the store; <paramref name="postgresWriteLanes"/> are PostgreSQL's lanes of group commit. SQLite
+    /// always has its one: it takes one writer at a time.
+    /// </summary>
+    public static (IBackendStore Store, IDisposable Owner) Open(string setting, TimeProvider clock, int postgresWriteLanes = PostgresBackendStore.DefaultWriteLanes)
     {
         if (IsConnectionString(setting))
         {
-            var postgres = new PostgresBackendStore(setting);
+            var postgres = new PostgresBackendStore(setting, postgresWriteLanes);
             return (postgres, postgres);
         }
 

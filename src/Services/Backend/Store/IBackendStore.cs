@@ -95,7 +95,10 @@ public interface IBackendStore
     /// (whose own store calls join the transaction) and keeps the answer it returns. A key taken before
     /// answers what was kept then, without running the work; a copy of the request running at the same
     /// moment waits for the first to commit. Work that returns null is rolled back whole, key and all.
-    /// Answers the kept answer of an earlier run, or null when the work ran now.
+    /// Answers the kept answer of an earlier run, or null when the work ran now. It returns only after
+    /// the commit that holds the work; the work may run on another thread (that of a batch of writes
+    /// committed together), so it must not rely on its caller's thread, and it may run again when a
+    /// batch's transaction was lost before its commit.
     /// </summary>
     string? RunOnce(string playerId, string requestKey, long now, Func<string?> work);
 

@@ -7,6 +7,9 @@ namespace Stalwen.Services.Backend.Store;
 /// parameters. A subclass supplies the connection and the transaction. Rows order by value (high
 /// first), then by who reached the value first, then by player id, so every read agrees on one order.
 /// Inside <see cref="RunOnce"/> every call joins the one transaction it holds on its thread.
+/// Score writes (<see cref="SetStatistics"/>) and kept answers (<see cref="RunOnce"/>) that arrive
+/// while a transaction of their lane is under way are committed together in the lane's next one
+/// (<see cref="WriteLane"/>); every other write is one transaction, as before.
 /// </summary>
 public abstract partial class SqlBackendStore : IBackendStore
 {
@@ -14,6 +17,22 @@ public abstract partial class SqlBackendStore : IBackendStore
     private static (SqlBackendStore Owner, DbConnection Connection, DbTransaction Transaction)? t_joined;
 
     private const string RowColumns = "SELECT s.player_id, p.display_name, s.value, p.country FROM be_statistic s JOIN be_player p ON p.player_id = s.player_id";
+
+    private readonly WriteBatches? _batches;
+
+    /// <summary>
+    /// A store whose score writes and kept answers go through <paramref name="writeLanes"/> lanes of
+    /// group commit (<see cref="WriteLane"/>): one for a database of one writer, more for one that
+    /// takes many at once.
+    /// </summary>
+    protected SqlBackendStore(int writeLanes = 1)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(writeLanes);
+        _batches = writeLanes == 0 ? null : new WriteBatches(writeLanes, work => OpenWrite(work), IsLockConflict);
+    }
+
+    /// <summary>Writes waiting for a transaction under way to end, to be committed together in the next.</summary>
+    public int GatheredWrites => _batches?.Gathered ?? 0;
 
     /// <summary>
     /// The clause that holds the rows a query reads until the transaction ends (" FOR UPDATE" where the
@@ -27,12 +46,29 @@ public abstract partial class SqlBackendStore : IBackendStore
     /// <summary>Runs <paramref name="work"/> in one transaction that commits only when it returns.</summary>
     protected abstract T OpenWrite<T>(Func<DbConnection, DbTransaction, T> work);
 
+    /// <summary>
+    /// True when a write in a batch failed on a lock held by another batch (a deadlock between two
+    /// transactions that each hold writes of several players): alone it would have waited, so it runs
+    /// again alone. Never for a database of one writer.
+    /// </summary>
+    protected virtual bool IsLockConflict(DbException error) => false;
+
     /// <summary>Runs <paramref name="work"/> on the joined transaction, or on a connection of its own.</summary>
     private protected T Read<T>(Func<DbConnection, T> work) => t_joined is { } joined && joined.Owner == this ? work(joined.Connection) : OpenRead(work);
 
     /// <summary>Runs <paramref name="work"/> in the joined transaction, or in one of its own.</summary>
     private protected T Write<T>(Func<DbConnection, DbTransaction, T> work) =>
         t_joined is { } joined && joined.Owner == this ? work(joined.Connection, joined.Transaction) : OpenWrite(work);
+
+    /// <summary>
+    /// Runs <paramref name="work"/> in the joined transaction, or gathered with the writes that arrive
+    /// while <paramref name="playerId"/>'s lane is busy, in the lane's next transaction. It returns only
+    /// once that transaction has committed.
+    /// </summary>
+    private T WriteBatched<T>(string playerId, Func<DbConnection, DbTransaction, T> work) =>
+        t_joined is { } joined && joined.Owner == this ? work(joined.Connection, joined.Transaction)
+        : _batches is null ? OpenWrite(work)
+        : (T)_batches.Run(playerId, (c, t) => work(c, t))!;
 
     public StoredPlayer? FindOrCreatePlayer(string titleId, string customId, bool create, string newPlayerId, string country, long now) => Write<StoredPlayer?>((c, t) =>
     {
@@ -109,7 +145,7 @@ public abstract partial class SqlBackendStore : IBackendStore
         return rows;
     });
 
-    public void SetStatistics(string playerId, IReadOnlyList<StatisticUpdate> updates, Func<string, bool> keepsBest, long now) => Write((c, t) =>
+    public void SetStatistics(string playerId, IReadOnlyList<StatisticUpdate> updates, Func<string, bool> keepsBest, long now) => WriteBatched(playerId, (c, t) =>
     {
         foreach (var update in updates)
         {
@@ -210,7 +246,7 @@ public abstract partial class SqlBackendStore : IBackendStore
     {
         try
         {
-            return Write<string?>((c, t) =>
+            return WriteBatched<string?>(playerId, (c, t) =>
             {
                 // Taking the key first is the lock: a second copy of the request blocks on this insert
                 // until the first commits, then finds the key taken and reads the kept answer.
