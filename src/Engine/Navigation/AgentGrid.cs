@@ -1,9 +1,9 @@
 namespace Stalwen.Engine.Navigation;
 
 /// <summary>
-/// The agents' ground positions and radii, sorted by cell of a dense grid over their bounds (a counting
-/// sort), so the separation pass reads its neighbours from a few short runs of memory instead of chasing
-/// hashed buckets and duplicate stamps. Each agent sits in the one cell holding its centre; a query
+/// The agents' ground positions, radii and slots, one entry each, sorted by cell of a dense grid over
+/// their bounds (a counting sort), so the separation pass reads its neighbours from a few short runs of
+/// memory instead of chasing hashed buckets and duplicate stamps. Each agent sits in the one cell holding its centre; a query
 /// scans the cells its reach covers (3 x 3 when the reach is within a cell). Rebuilt every frame; the
 /// arrays grow to the largest crowd seen and are then reused. A large crowd is sorted on the worker
 /// team into the very arrays the one-thread sort fills.
