@@ -1,9 +1,9 @@
 namespace Stalwen.Engine.Navigation;
 
 /// <summary>
-/// The agents' ground positions and radii, sorted by cell of a dense grid over their bounds (a counting
-/// sort), so the separation pass reads its neighbours from a few short runs of memory instead of chasing
-/// hashed buckets and duplicate stamps. Each agent sits in the one cell holding its centre; a query
+/// The agents' ground positions, radii and slots, one entry each, sorted by cell of a dense grid over
+/// their bounds (a counting sort), so the separation pass reads its neighbours from a few short runs of
+/// memory instead of chasing hashed buckets and duplicate stamps. Each agent sits in the one cell holding its centre; a query
 /// scans the cells its reach covers (3 x 3 when the reach is within a cell). Rebuilt every frame; the
 /// arrays grow to the largest crowd seen and are then reused. A large crowd is sorted on the worker
 /// team into the very arrays the one-thread sort fills.
@@ -23,9 +23,8 @@ internal sealed class AgentGrid
     private Vector2[] _positions = new Vector2[32];
     private float[] _radii = new float[32];
     private int[] _cellOf = new int[32];
-    private Vector2[] _sortedPositions = new Vector2[32];
-    private float[] _sortedRadii = new float[32];
-    private int[] _sortedAgents = new int[32];
+    private AgentEntry[] _sorted = new AgentEntry[32];
+    private int[] _sortedPlaceOf = new int[32];
     private int[] _cellStart = new int[65];
     private int _count;
     private AgentCellLayout _cells;
@@ -41,11 +40,13 @@ internal sealed class AgentGrid
 
     internal ReadOnlySpan<int> CellStarts => _cellStart.AsSpan(0, _count == 0 ? 0 : _cells.Cells + 1);
 
-    internal ReadOnlySpan<int> SortedAgents => _sortedAgents.AsSpan(0, _count);
+    internal ReadOnlySpan<AgentEntry> Sorted => _sorted.AsSpan(0, _count);
 
-    internal ReadOnlySpan<Vector2> SortedPositions => _sortedPositions.AsSpan(0, _count);
+    /// <summary>The agent at <paramref name="place"/> of the cell order the last build left.</summary>
+    public int AgentAt(int place) => _sorted[place].Agent;
 
-    internal ReadOnlySpan<float> SortedRadii => _sortedRadii.AsSpan(0, _count);
+    /// <summary>Where <paramref name="agent"/> stands in the cell order the last build left.</summary>
+    public int PlaceOf(int agent) => _sortedPlaceOf[agent];
 
     /// <summary>Starts a rebuild for <paramref name="count"/> agents; each is then given by <see cref="Set"/>.</summary>
     public void Begin(int count)
@@ -56,9 +57,8 @@ internal sealed class AgentGrid
             _positions = new Vector2[size];
             _radii = new float[size];
             _cellOf = new int[size];
-            _sortedPositions = new Vector2[size];
-            _sortedRadii = new float[size];
-            _sortedAgents = new int[size];
+            _sorted = new AgentEntry[size];
+            _sortedPlaceOf = new int[size];
         }
 
         _count = count;
@@ -101,9 +101,8 @@ internal sealed class AgentGrid
         for (var i = 0; i < _count; i++)
         {
             var slot = _cellStart[_cellOf[i]]++;
-            _sortedPositions[slot] = _positions[i];
-            _sortedRadii[slot] = _radii[i];
-            _sortedAgents[slot] = i;
+            _sorted[slot] = new AgentEntry { Position = _positions[i], Radius = _radii[i], Agent = i };
+            _sortedPlaceOf[i] = slot;
         }
 
         for (var c = cells; c > 0; c--)
@@ -129,7 +128,7 @@ internal sealed class AgentGrid
 
         var (min, max, maxRadius) = _bounds.Find(team, parts, _positions, _radii, _count);
         var cells = Lay(min, max, maxRadius);
-        var agents = new AgentsByCell(_cells, _positions, _radii, _sortedPositions, _sortedRadii, _sortedAgents);
+        var agents = new AgentsByCell(_cells, _positions, _radii, _sorted, _sortedPlaceOf);
         _sort.Sort(team, parts, agents, _count, cells, _cellOf, _cellStart);
     }
 
@@ -167,9 +166,19 @@ internal sealed class AgentGrid
     /// The push apart of <paramref name="agent"/> from every other agent nearer than their two radii: each
     /// side of a pair moves half the overlap, so the two meet the full separation together.
     /// </summary>
-    public Vector2 Separation(int agent, float radius)
+    public Vector2 Separation(int agent, float radius) => SeparationAt(_sortedPlaceOf[agent], radius);
+
+    /// <summary>The push of the agent at <paramref name="place"/> of the cell order, with the radius it was given.</summary>
+    public Vector2 SeparationAt(int place) => SeparationAt(place, _sorted[place].Radius);
+
+    /// <summary>
+    /// <see cref="Separation"/> of the agent at <paramref name="place"/> of the cell order: a pass that
+    /// walks the agents in that order reads, query after query, the cells the last one read.
+    /// </summary>
+    public Vector2 SeparationAt(int place, float radius)
     {
-        var position = _positions[agent];
+        var sorted = _sorted;
+        var position = sorted[place].Position;
         var reach = radius + MaxRadius;
         var x0 = _cells.Column(position.X - reach);
         var x1 = _cells.Column(position.X + reach);
@@ -182,8 +191,8 @@ internal sealed class AgentGrid
             var end = _cellStart[rowStart + x1 + 1];
             for (var e = _cellStart[rowStart + x0]; e < end; e++)
             {
-                var other = _sortedAgents[e];
-                if (other == agent)
+                // Each agent holds one place, so its own is the one to pass over.
+                if (e == place)
                 {
                     continue;
                 }
@@ -191,8 +200,9 @@ internal sealed class AgentGrid
                 // Most agents in the cells scanned are out of reach: a squared test with a margin
                 // settles those without a square root, and only they, so every agent it lets through
                 // meets the exact test as before and the push is the same to the bit.
-                var offset = position - _sortedPositions[e];
-                var reachBoth = radius + _sortedRadii[e];
+                ref readonly var other = ref sorted[e];
+                var offset = position - other.Position;
+                var reachBoth = radius + other.Radius;
                 if (offset.LengthSquared() > reachBoth * reachBoth * OutOfReachMargin)
                 {
                     continue;
@@ -205,14 +215,16 @@ internal sealed class AgentGrid
                     continue;
                 }
 
-                // Agents on the very same spot part along a direction fixed by their order.
-                var direction = distance > 1e-5f ? offset / distance : new Vector2(MathF.Cos(agent - other), MathF.Sin(agent - other));
-                push += direction * (overlap * 0.5f);
+                push += Direction(offset, distance, sorted[place].Agent, other.Agent) * (overlap * 0.5f);
             }
         }
 
         return push;
     }
+
+    // Agents on the very same spot part along a direction fixed by their order.
+    private static Vector2 Direction(Vector2 offset, float distance, int agent, int other) =>
+        distance > 1e-5f ? offset / distance : new Vector2(MathF.Cos(agent - other), MathF.Sin(agent - other));
 
     private static float Extent(float extent) => float.IsFinite(extent) ? Math.Clamp(extent, 0f, 1e6f) : 0f;
 

@@ -5,16 +5,14 @@ internal readonly struct AgentsByCell(
     AgentCellLayout layout,
     Vector2[] positions,
     float[] radii,
-    Vector2[] sortedPositions,
-    float[] sortedRadii,
-    int[] sortedAgents) : ICountingSortItems
+    AgentEntry[] sorted,
+    int[] sortedPlaceOf) : ICountingSortItems
 {
     public int KeyOf(int item) => layout.CellOf(positions[item]);
 
     public void Place(int item, int slot)
     {
-        sortedPositions[slot] = positions[item];
-        sortedRadii[slot] = radii[item];
-        sortedAgents[slot] = item;
+        sorted[slot] = new AgentEntry { Position = positions[item], Radius = radii[item], Agent = item };
+        sortedPlaceOf[item] = slot;
     }
 }

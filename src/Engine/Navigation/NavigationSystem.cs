@@ -8,7 +8,8 @@ namespace Stalwen.Engine.Navigation;
 /// through a dense grid of their positions sorted by cell, and keeps them all on the area. Allocates
 /// nothing per frame. A large crowd of root agents is read into the grid and moves on several cores
 /// (<see cref="WorkerTeam"/>): each agent's reading and move touch only its own object and slot, and
-/// the moves read the grid, built before any moves, so the result is the same on any number of cores.
+/// the pushes are all taken from the grid, built before any moves, so the result is the same on any
+/// number of cores and in any order of the agents.
 /// </summary>
 [SharedOnCopy]
 public sealed class NavigationSystem : IEngineSystem
@@ -19,12 +20,18 @@ public sealed class NavigationSystem : IEngineSystem
     private readonly AgentGrid _grid = new(2f);
     private readonly MoveJob _moves;
     private readonly GridFillJob _fill;
+    private readonly SeparationJob _separations;
     private NavAgent[] _agents = new NavAgent[32];
 
     // By slot, beside the agents: what the moves read and write of each, and its transform, so a frame's
     // moves walk these arrays in order and touch no agent's object.
     private AgentState[] _states = new AgentState[32];
     private Transform[] _transforms = new Transform[32];
+
+    // By slot, for the frame: whether the agent is pushed apart from others (its avoidance on and it not
+    // stopped, as the grid's reading found), and the push the grid gave it before any agent moved.
+    private bool[] _separates = new bool[32];
+    private Vector2[] _pushes = new Vector2[32];
     private int _count;
     private bool _allRoots;
 
@@ -32,6 +39,7 @@ public sealed class NavigationSystem : IEngineSystem
     {
         _moves = new MoveJob(this);
         _fill = new GridFillJob(this);
+        _separations = new SeparationJob(this);
     }
 
     /// <summary>The walkable area agents move on; no agent moves while it is null.</summary>
@@ -73,6 +81,10 @@ public sealed class NavigationSystem : IEngineSystem
         }
 
         BuildGrid();
+
+        // Every push is taken from the grid, which no move changes, in the grid's cell order: each query
+        // then reads the cells the one before it has just read. The moves add them in slot order after.
+        (Team ?? WorkerTeam.Shared).Run(_separations, _count, MinAgentsPerCore);
         _moves.Area = area;
         _moves.DeltaTime = deltaTime;
 
@@ -101,6 +113,8 @@ public sealed class NavigationSystem : IEngineSystem
             Array.Resize(ref _agents, _count * 2);
             Array.Resize(ref _states, _agents.Length);
             Array.Resize(ref _transforms, _agents.Length);
+            Array.Resize(ref _separates, _agents.Length);
+            Array.Resize(ref _pushes, _agents.Length);
         }
 
         _states[_count] = agent.OwnState;
@@ -157,7 +171,15 @@ public sealed class NavigationSystem : IEngineSystem
         _grid.Build(team, MinAgentsPerCore);
     }
 
-    private void SetInGrid(int index) => _grid.Set(index, _transforms[index].Position.Ground(), MathF.Max(_states[index].Radius, 0f));
+    private void SetInGrid(int index)
+    {
+        ref readonly var state = ref _states[index];
+        _grid.Set(index, _transforms[index].Position.Ground(), MathF.Max(state.Radius, 0f));
+        _separates[index] = Separates(state);
+    }
+
+    // Whether the agent's move adds its push apart from the others.
+    private static bool Separates(in AgentState state) => state.Avoidance != AvoidanceQuality.None && !state.IsStopped;
 
     /// <summary>Whether an agent of <paramref name="state"/> on <paramref name="transform"/> stands on <paramref name="area"/>, through its kept test.</summary>
     internal static bool IsOn(ref AgentState state, Transform transform, WalkableArea area)
@@ -213,9 +235,9 @@ public sealed class NavigationSystem : IEngineSystem
             delta = delta.Normalized() * stepLimit;
         }
 
-        if (agent.Avoidance != AvoidanceQuality.None && !agent.IsStopped)
+        if (Separates(agent))
         {
-            delta += _grid.Separation(index, MathF.Max(agent.Radius, 0f));
+            delta += _pushes[index];
         }
 
         var moved = Slide(area, ground, delta, out var endsOnArea);
@@ -264,10 +286,15 @@ public sealed class NavigationSystem : IEngineSystem
         var steps = Math.Min((int)MathF.Ceiling(length / MaxSubstep), 4096);
         var step = delta / steps;
         var current = from;
+
+        // On an area of one rectangle and no obstacles (the open field) the area test is that
+        // rectangle's, read here without a call: the same comparisons, so the same answers.
+        var plain = area.IsPlainRect;
+        var rect = area.PlainRect;
         for (var i = 0; i < steps; i++)
         {
             var next = current + step;
-            endsOnArea = area.IsOnArea(next);
+            endsOnArea = plain ? rect.Contains(next, WalkableArea.Tolerance) : area.IsOnArea(next);
             if (!endsOnArea)
             {
                 // The nearest walkable point of a step that left the area slides the agent along the edge.
@@ -330,6 +357,25 @@ public sealed class NavigationSystem : IEngineSystem
             if (children > 0)
             {
                 Interlocked.Add(ref Children, children);
+            }
+        }
+    }
+
+    /// <summary>The pushes of a run of places in the grid's cell order, for the worker team; each is written to its agent's slot.</summary>
+    private sealed class SeparationJob(NavigationSystem navigation) : IPartitionedJob
+    {
+        public void Run(int start, int end)
+        {
+            var grid = navigation._grid;
+            var separates = navigation._separates;
+            var pushes = navigation._pushes;
+            for (var place = start; place < end; place++)
+            {
+                var agent = grid.AgentAt(place);
+                if (separates[agent])
+                {
+                    pushes[agent] = grid.SeparationAt(place);
+                }
             }
         }
     }

@@ -55,7 +55,15 @@ public sealed class WalkableArea
 
         _segments = [.. segments];
         _vertices = BuildVertices();
+        IsPlainRect = _rects.Length == 1 && _obstacles.Length == 0;
+        PlainRect = _rects[0];
     }
+
+    /// <summary>Whether the area is one rectangle with no obstacles, so a point is on it exactly when <see cref="PlainRect"/> holds it.</summary>
+    internal bool IsPlainRect { get; }
+
+    /// <summary>The area's first rectangle: the whole area when <see cref="IsPlainRect"/>.</summary>
+    internal GroundRect PlainRect { get; }
 
     public IReadOnlyList<GroundRect> Rectangles => _rects;
 

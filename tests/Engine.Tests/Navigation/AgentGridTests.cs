@@ -163,19 +163,35 @@ public sealed class AgentGridTests
             Assert.Equal(alone.Layout, split.Layout);
             Assert.Equal(alone.MaxRadius, split.MaxRadius);
             Assert.Equal(alone.CellStarts.ToArray(), split.CellStarts.ToArray());
-            Assert.Equal(alone.SortedAgents.ToArray(), split.SortedAgents.ToArray());
-            Assert.Equal(Bits(alone.SortedPositions), Bits(split.SortedPositions));
-            Assert.Equal(alone.SortedRadii.ToArray(), split.SortedRadii.ToArray());
+            Assert.Equal(Agents(alone.Sorted), Agents(split.Sorted));
+            Assert.Equal(Bits(alone.Sorted), Bits(split.Sorted));
+            for (var i = 0; i < size; i++)
+            {
+                Assert.Equal(alone.PlaceOf(i), split.PlaceOf(i));
+                Assert.Equal(i, split.AgentAt(split.PlaceOf(i)));
+            }
         }
     }
 
-    // Broken positions compared by their bits, so a NaN equals itself.
-    private static long[] Bits(ReadOnlySpan<Vector2> positions)
+    private static int[] Agents(ReadOnlySpan<AgentEntry> sorted)
     {
-        var bits = new long[positions.Length];
-        for (var i = 0; i < positions.Length; i++)
+        var agents = new int[sorted.Length];
+        for (var i = 0; i < sorted.Length; i++)
         {
-            bits[i] = ((long)BitConverter.SingleToInt32Bits(positions[i].X) << 32) | (uint)BitConverter.SingleToInt32Bits(positions[i].Y);
+            agents[i] = sorted[i].Agent;
+        }
+
+        return agents;
+    }
+
+    // Broken positions compared by their bits, so a NaN equals itself; the radius's bits beside them.
+    private static (long Position, int Radius)[] Bits(ReadOnlySpan<AgentEntry> sorted)
+    {
+        var bits = new (long, int)[sorted.Length];
+        for (var i = 0; i < sorted.Length; i++)
+        {
+            var (position, radius) = (sorted[i].Position, sorted[i].Radius);
+            bits[i] = (((long)BitConverter.SingleToInt32Bits(position.X) << 32) | (uint)BitConverter.SingleToInt32Bits(position.Y), BitConverter.SingleToInt32Bits(radius));
         }
 
         return bits;
