@@ -31,7 +31,6 @@ public sealed partial class PhysicsEngine : IEngineSystem
 
     private readonly SpatialGrid _grid;
     private readonly RootRefreshJob _rootRefresh;
-    private readonly GridFillJob _gridFill;
     private ColliderProxy[] _proxies = new ColliderProxy[64];
 
     // By record, what the team found of it in a sync that fills the grid in bulk.
@@ -56,7 +55,6 @@ public sealed partial class PhysicsEngine : IEngineSystem
     {
         _grid = new SpatialGrid(cellSize);
         _rootRefresh = new RootRefreshJob(this);
-        _gridFill = new GridFillJob(this);
     }
 
     /// <summary>Which layers meet in triggers; changes take effect at the next fixed step.</summary>
@@ -125,7 +123,7 @@ public sealed partial class PhysicsEngine : IEngineSystem
         return engine;
     }
 
-    /// <summary>Reads every collider's pose, size and layer now and rebuilds the grid.</summary>
+    /// <summary>Reads every collider's pose, size and layer now and brings the grid up to date.</summary>
     public void SyncTransforms()
     {
         // Roots first, on the team, in place: a record's refresh reads only the record and its collider,
@@ -133,11 +131,10 @@ public sealed partial class PhysicsEngine : IEngineSystem
         var team = Team ?? WorkerTeam.Shared;
         var rootsDone = team.Size > 1 && _count >= 2 * MinCollidersPerCore;
 
-        // Records are compacted (when the holes are many), refreshed and inserted in one pass, so grid
-        // item i is record i; a hole left open is an item in no cell. Either way the live records keep
-        // their order, so what queries and pairs meet, and in which order, does not depend on it.
+        // Records are compacted (when the holes are many), refreshed and given to the grid in one pass,
+        // so grid item i is record i; a hole left open is an item in no cell. Either way the live records
+        // keep their order, so what queries and pairs meet, and in which order, does not depend on it.
         var compact = _holes > 0 && _holes >= MinHolesToCompact && _holes >= _count / 4;
-        _grid.Clear();
         if (rootsDone && !compact)
         {
             SyncInBulk(team);
@@ -150,6 +147,7 @@ public sealed partial class PhysicsEngine : IEngineSystem
             team.Run(_rootRefresh, _count, MinCollidersPerCore);
         }
 
+        _grid.BeginUpdate(_count, renumbered: compact);
         _listenerCount = 0;
         var min = new Vector3(float.PositiveInfinity);
         var max = new Vector3(float.NegativeInfinity);
@@ -167,7 +165,11 @@ public sealed partial class PhysicsEngine : IEngineSystem
             {
                 if (!compact)
                 {
-                    _grid.Skip();
+                    if (_grid.SetNothing(write))
+                    {
+                        _grid.Place(write);
+                    }
+
                     write++;
                 }
 
@@ -188,7 +190,7 @@ public sealed partial class PhysicsEngine : IEngineSystem
             }
 
             ref readonly var shape = ref proxy.Shape;
-            _grid.Insert(shape.Min.X, shape.Min.Z, shape.Max.X, shape.Max.Z);
+            _grid.Update(write, shape.Min.X, shape.Min.Z, shape.Max.X, shape.Max.Z);
             min = Vector3.Min(min, shape.Min);
             max = Vector3.Max(max, shape.Max);
             if (proxy.HearsTriggers || proxy.HearsContacts)
@@ -208,18 +210,18 @@ public sealed partial class PhysicsEngine : IEngineSystem
 
         _syncedMin = min;
         _syncedMax = max;
-        _grid.Build(team, MinCollidersPerCore);
+        _grid.EndUpdate(_count);
         _syncedCount = _count;
     }
 
     /// <summary>
-    /// A sync that moves no record, its grid filled on the team: the roots are refreshed and their cells
-    /// worked out there, the calling thread refreshes the children and numbers every item in record
-    /// order, and the team writes the entries. The grid is the one the one-by-one pass builds.
+    /// A sync that moves no record, on the team: the roots are refreshed and given their rectangles
+    /// there, and the calling thread refreshes the children and moves, in record order, the entries of
+    /// the items whose cells changed. The grid finds what the one-by-one pass leaves it finding.
     /// </summary>
     private void SyncInBulk(WorkerTeam team)
     {
-        _grid.ReserveItems(_count);
+        _grid.BeginUpdate(_count, renumbered: false);
         _rootRefresh.Plan = true;
         team.Run(_rootRefresh, _count, MinCollidersPerCore);
         _listenerCount = 0;
@@ -230,6 +232,11 @@ public sealed partial class PhysicsEngine : IEngineSystem
             ref var found = ref _synced[i];
             if (!found.Live)
             {
+                if (found.Moved)
+                {
+                    _grid.Place(i);
+                }
+
                 continue;
             }
 
@@ -240,6 +247,11 @@ public sealed partial class PhysicsEngine : IEngineSystem
                 Plan(i, ref proxy, ref found);
             }
 
+            if (found.Moved)
+            {
+                _grid.Place(i);
+            }
+
             min = Vector3.Min(min, found.Min);
             max = Vector3.Max(max, found.Max);
             if (found.Listens)
@@ -248,18 +260,16 @@ public sealed partial class PhysicsEngine : IEngineSystem
             }
         }
 
-        _grid.PlaceItems(_count);
-        team.Run(_gridFill, _count, MinCollidersPerCore);
         _syncedMin = min;
         _syncedMax = max;
-        _grid.Build(team, MinCollidersPerCore);
+        _grid.EndUpdate(_count);
         _syncedCount = _count;
     }
 
     private void Plan(int index, ref ColliderProxy proxy, ref SyncedRecord found)
     {
         ref readonly var shape = ref proxy.Shape;
-        _grid.PlanItem(index, shape.Min.X, shape.Min.Z, shape.Max.X, shape.Max.Z);
+        found.Moved = _grid.Set(index, shape.Min.X, shape.Min.Z, shape.Max.X, shape.Max.Z);
         (found.Min, found.Max, found.Listens) = (shape.Min, shape.Max, proxy.HearsTriggers || proxy.HearsContacts);
     }
 
@@ -401,7 +411,7 @@ public sealed partial class PhysicsEngine : IEngineSystem
     /// </summary>
     private sealed class RootRefreshJob(PhysicsEngine physics) : IPartitionedJob
     {
-        // Whether the refreshed roots' cells are worked out here too, for a sync that fills the grid in bulk.
+        // Whether the refreshed roots are given their grid rectangles here too, for a sync in bulk.
         public bool Plan;
 
         public void Run(int start, int end)
@@ -428,16 +438,10 @@ public sealed partial class PhysicsEngine : IEngineSystem
                     }
                     else if (!found.Live)
                     {
-                        physics._grid.PlanNothing(i);
+                        found.Moved = physics._grid.SetNothing(i);
                     }
                 }
             }
         }
-    }
-
-    /// <summary>The entries of a run of planned items, for the worker team; each item's own run of the entry array.</summary>
-    private sealed class GridFillJob(PhysicsEngine physics) : IPartitionedJob
-    {
-        public void Run(int start, int end) => physics._grid.FillItems(start, end);
     }
 }
