@@ -358,12 +358,14 @@ public sealed partial class PhysicsEngine : IEngineSystem
             return;
         }
 
-        // A shape is a matrix or more of work; a root that did not move keeps the one it has.
+        // A shape is a matrix or more of work; a root that did not move keeps the one it has. The volume
+        // gives the very shape the collider's own WorldShape gives.
         var transform = collider.Transform;
         var isRoot = transform.Parent == null;
+        proxy.Volume = collider.Volume;
         if (!isRoot || !proxy.ShapeKept || proxy.PoseVersion != transform.PoseVersion || proxy.ShapeVersion != collider.ShapeVersion)
         {
-            proxy.Shape = collider.WorldShape;
+            Reshape(ref proxy, transform);
             proxy.ShapeKept = isRoot;
             proxy.PoseVersion = transform.PoseVersion;
             proxy.ShapeVersion = collider.ShapeVersion;
@@ -382,22 +384,39 @@ public sealed partial class PhysicsEngine : IEngineSystem
         proxy.IsTrigger = collider.IsTrigger;
         proxy.ReportsContacts = collider.ReportsContacts;
         proxy.Transform = transform;
-        proxy.Volume = collider.Volume;
         proxy.ColliderKept = true;
     }
 
     // The collider is as it was at the last full refresh: its shape follows from the kept measures and
-    // the transform, through the very code of its world shape, so the collider's object is not read.
+    // the transform, through the very code of its world shape, so the collider's object is not read. A
+    // root that is neither turned nor scaled, as it was at the last build (a walking crowd's bodies),
+    // keeps its reach and is placed again at its new centre.
     private static void RefreshPose(ref ColliderProxy proxy)
     {
         var transform = proxy.Transform!;
         var isRoot = transform.Parent == null;
         if (!isRoot || !proxy.ShapeKept || proxy.PoseVersion != transform.PoseVersion)
         {
-            proxy.Shape = proxy.Volume.ShapeAt(transform);
+            if (isRoot && proxy.ShapeKept && proxy.ReachKept && Collider.IsPlainRoot(transform))
+            {
+                proxy.Shape = proxy.Volume.PlacedAt(Collider.WorldCenter(transform, proxy.Volume.Center), proxy.Reach);
+            }
+            else
+            {
+                Reshape(ref proxy, transform);
+            }
+
             proxy.ShapeKept = isRoot;
             proxy.PoseVersion = transform.PoseVersion;
         }
+    }
+
+    // The whole shape from the kept volume: the reach, kept while the root stays neither turned nor scaled, and the centre.
+    private static void Reshape(ref ColliderProxy proxy, Transform transform)
+    {
+        proxy.Reach = proxy.Volume.ReachAt(transform);
+        proxy.ReachKept = Collider.IsPlainRoot(transform);
+        proxy.Shape = proxy.Volume.PlacedAt(Collider.WorldCenter(transform, proxy.Volume.Center), proxy.Reach);
     }
 
     // Whether the record may be refreshed on the team: read off the kept measures when the collider is unchanged.
