@@ -10,4 +10,7 @@ internal readonly record struct CellRange(int X0, int X1, int Z0, int Z1, int Co
     public static CellRange None => default;
 
     public bool Contains(int x, int z) => Count > 0 && x >= X0 && x <= X1 && z >= Z0 && z <= Z1;
+
+    // The record's own equality, written out: the sync asks it of every item.
+    public bool SameAs(in CellRange other) => X0 == other.X0 && X1 == other.X1 && Z0 == other.Z0 && Z1 == other.Z1 && Count == other.Count;
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Stalwen.Engine.Physics.Broadphase;
 
 /// <summary>
@@ -139,7 +141,7 @@ public sealed partial class SpatialGrid
         ref var it = ref _items[item];
         (it.MinX, it.MinZ, it.MaxX, it.MaxZ) = (minX, minZ, maxX, maxZ);
         it.Cells = CellsOf(minX, minZ, maxX, maxZ);
-        return it.Cells != _placed[item];
+        return !it.Cells.SameAs(_placed[item]);
     }
 
     /// <summary>Places <paramref name="item"/> in no cell, as <see cref="Skip"/> does; returns whether it must be placed.</summary>
@@ -148,7 +150,7 @@ public sealed partial class SpatialGrid
         ref var it = ref _items[item];
         (it.MinX, it.MinZ, it.MaxX, it.MaxZ) = (float.NaN, float.NaN, float.NaN, float.NaN);
         it.Cells = CellRange.None;
-        return _placed[item] != CellRange.None;
+        return _placed[item].Count != 0;
     }
 
     /// <summary>Sets the item's rectangle and moves its entries if its cells changed; the calling thread only.</summary>
@@ -170,7 +172,7 @@ public sealed partial class SpatialGrid
 
         var was = _placed[item];
         var now = _items[item].Cells;
-        if (was == now)
+        if (was.SameAs(now))
         {
             return;
         }
@@ -503,6 +505,7 @@ public sealed partial class SpatialGrid
         Array.Resize(ref _listed, size);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private int Cell(float coordinate)
     {
         var scaled = coordinate * _inverseCellSize;
