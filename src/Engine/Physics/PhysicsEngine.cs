@@ -1,3 +1,4 @@
+using System.Runtime.Intrinsics;
 using Stalwen.Engine.Memory;
 using Stalwen.Engine.Physics.Broadphase;
 
@@ -6,7 +7,7 @@ namespace Stalwen.Engine.Physics;
 /// <summary>
 /// The physics of one world: every enabled collider, a spatial grid over them, the layer matrix, the
 /// trigger pass of each fixed step and the queries. Colliders register themselves on enable. The
-/// engine syncs (reads every collider's transform, size and layer and rebuilds the grid) at the start
+/// engine syncs (reads every collider's transform, size and layer and brings the grid up to date) at the start
 /// of each fixed step; queries between steps see that state, plus colliders enabled since, minus
 /// colliders disabled since. <see cref="SyncTransforms"/> syncs on demand. In a large world the roots'
 /// shapes are rebuilt on several cores (<see cref="WorkerTeam"/>): each touches only its own record and
@@ -397,7 +398,7 @@ public sealed partial class PhysicsEngine : IEngineSystem
         var isRoot = transform.Parent == null;
         if (!isRoot || !proxy.ShapeKept || proxy.PoseVersion != transform.PoseVersion)
         {
-            if (isRoot && proxy.ShapeKept && proxy.ReachKept && Collider.IsPlainRoot(transform))
+            if (isRoot && proxy.ShapeKept && proxy.ReachKept && HasOwnReach(transform))
             {
                 proxy.Shape = proxy.Volume.PlacedAt(Collider.WorldCenter(transform, proxy.Volume.Center), proxy.Reach);
             }
@@ -411,11 +412,17 @@ public sealed partial class PhysicsEngine : IEngineSystem
         }
     }
 
+    // A root neither turned nor scaled, its turn the very bits of the identity (a turn of -0 about an axis
+    // equals it, but could build a reach of other bits): its reach follows from its volume alone.
+    private static bool HasOwnReach(Transform transform) =>
+        transform.Parent == null && transform.LocalScale == Vector3.One &&
+        transform.LocalRotation.AsVector128().AsUInt32() == Quaternion.Identity.AsVector128().AsUInt32();
+
     // The whole shape from the kept volume: the reach, kept while the root stays neither turned nor scaled, and the centre.
     private static void Reshape(ref ColliderProxy proxy, Transform transform)
     {
         proxy.Reach = proxy.Volume.ReachAt(transform);
-        proxy.ReachKept = Collider.IsPlainRoot(transform);
+        proxy.ReachKept = HasOwnReach(transform);
         proxy.Shape = proxy.Volume.PlacedAt(Collider.WorldCenter(transform, proxy.Volume.Center), proxy.Reach);
     }
 
