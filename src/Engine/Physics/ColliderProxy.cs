@@ -37,4 +37,9 @@ internal struct ColliderProxy
     public bool ColliderKept;
     public Transform? Transform;
     public ColliderVolume Volume;
+
+    // What the volume's turn and scale made of it at the last whole build, kept while that build was
+    // for a root neither turned nor scaled: such a root that moves is placed again from it.
+    public bool ReachKept;
+    public ShapeReach Reach;
 }

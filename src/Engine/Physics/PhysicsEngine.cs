@@ -1,3 +1,4 @@
+using System.Runtime.Intrinsics;
 using Stalwen.Engine.Memory;
 using Stalwen.Engine.Physics.Broadphase;
 
@@ -6,7 +7,7 @@ namespace Stalwen.Engine.Physics;
 /// <summary>
 /// The physics of one world: every enabled collider, a spatial grid over them, the layer matrix, the
 /// trigger pass of each fixed step and the queries. Colliders register themselves on enable. The
-/// engine syncs (reads every collider's transform, size and layer and rebuilds the grid) at the start
+/// engine syncs (reads every collider's transform, size and layer and brings the grid up to date) at the start
 /// of each fixed step; queries between steps see that state, plus colliders enabled since, minus
 /// colliders disabled since. <see cref="SyncTransforms"/> syncs on demand. In a large world the roots'
 /// shapes are rebuilt on several cores (<see cref="WorkerTeam"/>): each touches only its own record and
@@ -31,7 +32,6 @@ public sealed partial class PhysicsEngine : IEngineSystem
 
     private readonly SpatialGrid _grid;
     private readonly RootRefreshJob _rootRefresh;
-    private readonly GridFillJob _gridFill;
     private ColliderProxy[] _proxies = new ColliderProxy[64];
 
     // By record, what the team found of it in a sync that fills the grid in bulk.
@@ -56,7 +56,6 @@ public sealed partial class PhysicsEngine : IEngineSystem
     {
         _grid = new SpatialGrid(cellSize);
         _rootRefresh = new RootRefreshJob(this);
-        _gridFill = new GridFillJob(this);
     }
 
     /// <summary>Which layers meet in triggers; changes take effect at the next fixed step.</summary>
@@ -125,7 +124,7 @@ public sealed partial class PhysicsEngine : IEngineSystem
         return engine;
     }
 
-    /// <summary>Reads every collider's pose, size and layer now and rebuilds the grid.</summary>
+    /// <summary>Reads every collider's pose, size and layer now and brings the grid up to date.</summary>
     public void SyncTransforms()
     {
         // Roots first, on the team, in place: a record's refresh reads only the record and its collider,
@@ -133,11 +132,10 @@ public sealed partial class PhysicsEngine : IEngineSystem
         var team = Team ?? WorkerTeam.Shared;
         var rootsDone = team.Size > 1 && _count >= 2 * MinCollidersPerCore;
 
-        // Records are compacted (when the holes are many), refreshed and inserted in one pass, so grid
-        // item i is record i; a hole left open is an item in no cell. Either way the live records keep
-        // their order, so what queries and pairs meet, and in which order, does not depend on it.
+        // Records are compacted (when the holes are many), refreshed and given to the grid in one pass,
+        // so grid item i is record i; a hole left open is an item in no cell. Either way the live records
+        // keep their order, so what queries and pairs meet, and in which order, does not depend on it.
         var compact = _holes > 0 && _holes >= MinHolesToCompact && _holes >= _count / 4;
-        _grid.Clear();
         if (rootsDone && !compact)
         {
             SyncInBulk(team);
@@ -150,6 +148,7 @@ public sealed partial class PhysicsEngine : IEngineSystem
             team.Run(_rootRefresh, _count, MinCollidersPerCore);
         }
 
+        _grid.BeginUpdate(_count, renumbered: compact);
         _listenerCount = 0;
         var min = new Vector3(float.PositiveInfinity);
         var max = new Vector3(float.NegativeInfinity);
@@ -167,7 +166,11 @@ public sealed partial class PhysicsEngine : IEngineSystem
             {
                 if (!compact)
                 {
-                    _grid.Skip();
+                    if (_grid.SetNothing(write))
+                    {
+                        _grid.Place(write);
+                    }
+
                     write++;
                 }
 
@@ -188,7 +191,7 @@ public sealed partial class PhysicsEngine : IEngineSystem
             }
 
             ref readonly var shape = ref proxy.Shape;
-            _grid.Insert(shape.Min.X, shape.Min.Z, shape.Max.X, shape.Max.Z);
+            _grid.Update(write, shape.Min.X, shape.Min.Z, shape.Max.X, shape.Max.Z);
             min = Vector3.Min(min, shape.Min);
             max = Vector3.Max(max, shape.Max);
             if (proxy.HearsTriggers || proxy.HearsContacts)
@@ -208,18 +211,18 @@ public sealed partial class PhysicsEngine : IEngineSystem
 
         _syncedMin = min;
         _syncedMax = max;
-        _grid.Build(team, MinCollidersPerCore);
+        _grid.EndUpdate(_count);
         _syncedCount = _count;
     }
 
     /// <summary>
-    /// A sync that moves no record, its grid filled on the team: the roots are refreshed and their cells
-    /// worked out there, the calling thread refreshes the children and numbers every item in record
-    /// order, and the team writes the entries. The grid is the one the one-by-one pass builds.
+    /// A sync that moves no record, on the team: the roots are refreshed and given their rectangles
+    /// there, and the calling thread refreshes the children and moves, in record order, the entries of
+    /// the items whose cells changed. The grid finds what the one-by-one pass leaves it finding.
     /// </summary>
     private void SyncInBulk(WorkerTeam team)
     {
-        _grid.ReserveItems(_count);
+        _grid.BeginUpdate(_count, renumbered: false);
         _rootRefresh.Plan = true;
         team.Run(_rootRefresh, _count, MinCollidersPerCore);
         _listenerCount = 0;
@@ -230,6 +233,11 @@ public sealed partial class PhysicsEngine : IEngineSystem
             ref var found = ref _synced[i];
             if (!found.Live)
             {
+                if (found.Moved)
+                {
+                    _grid.Place(i);
+                }
+
                 continue;
             }
 
@@ -240,6 +248,11 @@ public sealed partial class PhysicsEngine : IEngineSystem
                 Plan(i, ref proxy, ref found);
             }
 
+            if (found.Moved)
+            {
+                _grid.Place(i);
+            }
+
             min = Vector3.Min(min, found.Min);
             max = Vector3.Max(max, found.Max);
             if (found.Listens)
@@ -248,18 +261,16 @@ public sealed partial class PhysicsEngine : IEngineSystem
             }
         }
 
-        _grid.PlaceItems(_count);
-        team.Run(_gridFill, _count, MinCollidersPerCore);
         _syncedMin = min;
         _syncedMax = max;
-        _grid.Build(team, MinCollidersPerCore);
+        _grid.EndUpdate(_count);
         _syncedCount = _count;
     }
 
     private void Plan(int index, ref ColliderProxy proxy, ref SyncedRecord found)
     {
         ref readonly var shape = ref proxy.Shape;
-        _grid.PlanItem(index, shape.Min.X, shape.Min.Z, shape.Max.X, shape.Max.Z);
+        found.Moved = _grid.Set(index, shape.Min.X, shape.Min.Z, shape.Max.X, shape.Max.Z);
         (found.Min, found.Max, found.Listens) = (shape.Min, shape.Max, proxy.HearsTriggers || proxy.HearsContacts);
     }
 
@@ -348,12 +359,14 @@ public sealed partial class PhysicsEngine : IEngineSystem
             return;
         }
 
-        // A shape is a matrix or more of work; a root that did not move keeps the one it has.
+        // A shape is a matrix or more of work; a root that did not move keeps the one it has. The volume
+        // gives the very shape the collider's own WorldShape gives.
         var transform = collider.Transform;
         var isRoot = transform.Parent == null;
+        proxy.Volume = collider.Volume;
         if (!isRoot || !proxy.ShapeKept || proxy.PoseVersion != transform.PoseVersion || proxy.ShapeVersion != collider.ShapeVersion)
         {
-            proxy.Shape = collider.WorldShape;
+            Reshape(ref proxy, transform);
             proxy.ShapeKept = isRoot;
             proxy.PoseVersion = transform.PoseVersion;
             proxy.ShapeVersion = collider.ShapeVersion;
@@ -372,22 +385,45 @@ public sealed partial class PhysicsEngine : IEngineSystem
         proxy.IsTrigger = collider.IsTrigger;
         proxy.ReportsContacts = collider.ReportsContacts;
         proxy.Transform = transform;
-        proxy.Volume = collider.Volume;
         proxy.ColliderKept = true;
     }
 
     // The collider is as it was at the last full refresh: its shape follows from the kept measures and
-    // the transform, through the very code of its world shape, so the collider's object is not read.
+    // the transform, through the very code of its world shape, so the collider's object is not read. A
+    // root that is neither turned nor scaled, as it was at the last build (a walking crowd's bodies),
+    // keeps its reach and is placed again at its new centre.
     private static void RefreshPose(ref ColliderProxy proxy)
     {
         var transform = proxy.Transform!;
         var isRoot = transform.Parent == null;
         if (!isRoot || !proxy.ShapeKept || proxy.PoseVersion != transform.PoseVersion)
         {
-            proxy.Shape = proxy.Volume.ShapeAt(transform);
+            if (isRoot && proxy.ShapeKept && proxy.ReachKept && HasOwnReach(transform))
+            {
+                proxy.Shape = proxy.Volume.PlacedAt(Collider.WorldCenter(transform, proxy.Volume.Center), proxy.Reach);
+            }
+            else
+            {
+                Reshape(ref proxy, transform);
+            }
+
             proxy.ShapeKept = isRoot;
             proxy.PoseVersion = transform.PoseVersion;
         }
+    }
+
+    // A root neither turned nor scaled, its turn the very bits of the identity (a turn of -0 about an axis
+    // equals it, but could build a reach of other bits): its reach follows from its volume alone.
+    private static bool HasOwnReach(Transform transform) =>
+        transform.Parent == null && transform.LocalScale == Vector3.One &&
+        transform.LocalRotation.AsVector128().AsUInt32() == Quaternion.Identity.AsVector128().AsUInt32();
+
+    // The whole shape from the kept volume: the reach, kept while the root stays neither turned nor scaled, and the centre.
+    private static void Reshape(ref ColliderProxy proxy, Transform transform)
+    {
+        proxy.Reach = proxy.Volume.ReachAt(transform);
+        proxy.ReachKept = HasOwnReach(transform);
+        proxy.Shape = proxy.Volume.PlacedAt(Collider.WorldCenter(transform, proxy.Volume.Center), proxy.Reach);
     }
 
     // Whether the record may be refreshed on the team: read off the kept measures when the collider is unchanged.
@@ -401,7 +437,7 @@ public sealed partial class PhysicsEngine : IEngineSystem
     /// </summary>
     private sealed class RootRefreshJob(PhysicsEngine physics) : IPartitionedJob
     {
-        // Whether the refreshed roots' cells are worked out here too, for a sync that fills the grid in bulk.
+        // Whether the refreshed roots are given their grid rectangles here too, for a sync in bulk.
         public bool Plan;
 
         public void Run(int start, int end)
@@ -428,16 +464,10 @@ public sealed partial class PhysicsEngine : IEngineSystem
                     }
                     else if (!found.Live)
                     {
-                        physics._grid.PlanNothing(i);
+                        found.Moved = physics._grid.SetNothing(i);
                     }
                 }
             }
         }
-    }
-
-    /// <summary>The entries of a run of planned items, for the worker team; each item's own run of the entry array.</summary>
-    private sealed class GridFillJob(PhysicsEngine physics) : IPartitionedJob
-    {
-        public void Run(int start, int end) => physics._grid.FillItems(start, end);
     }
 }

@@ -41,6 +41,70 @@ public sealed class GridAgreementTests
         }
     }
 
+    // The grid is kept from sync to sync: what it finds after colliders crept, jumped, left, came back,
+    // changed size and had their holes closed up must be what a scan finds, in the order they were enabled.
+    [Theory]
+    [MemberData(nameof(CellSizes))]
+    public void Queries_agree_with_a_full_scan_while_colliders_move_leave_and_come_back(float cellSize)
+    {
+        for (var seed = 40; seed < 46; seed++)
+        {
+            var random = new Random(seed);
+            _ = new World((ulong)seed);
+            var engine = PhysicsEngine.Install(World.Current!, cellSize);
+            engine.MinHolesToCompact = 4;
+            var colliders = RandomColliderScene.Build(random, 150);
+            var enabled = new List<Collider>(colliders);
+            var buffer = new Collider[256];
+            for (var step = 0; step < 25; step++)
+            {
+                foreach (var collider in colliders)
+                {
+                    Change(random, collider, enabled);
+                }
+
+                engine.SyncTransforms();
+                for (var q = 0; q < 15; q++)
+                {
+                    var center = new Vector3(RandomColliderScene.Range(random, -35f, 35f), RandomColliderScene.Range(random, -3f, 3f), RandomColliderScene.Range(random, -35f, 35f));
+                    var shape = ColliderShape.Sphere(center, RandomColliderScene.Range(random, 0.1f, 12f));
+                    var expected = enabled.Where(c => ShapeOverlap.Test(c.WorldShape, shape)).ToList();
+
+                    var count = engine.Overlap(shape, buffer, LayerMask.Everything);
+
+                    Assert.Equal(expected, buffer.Take(count));
+                }
+            }
+        }
+    }
+
+    // Re-enabled colliders go to the end of the enabled order, as the engine numbers them.
+    private static void Change(Random random, Collider collider, List<Collider> enabled)
+    {
+        var transform = collider.Transform;
+        switch (random.Next(14))
+        {
+            case 0 when collider.Enabled:
+                collider.Enabled = false;
+                enabled.Remove(collider);
+                break;
+            case 0:
+            case 1 when !collider.Enabled:
+                collider.Enabled = true;
+                enabled.Add(collider);
+                break;
+            case 2:
+                transform.Position = new Vector3(RandomColliderScene.Range(random, -30f, 30f), transform.Position.Y, RandomColliderScene.Range(random, -30f, 30f));
+                break;
+            case 3 when collider is SphereCollider sphere:
+                sphere.Radius = random.Next(8) == 0 ? RandomColliderScene.Range(random, 10f, 20f) : RandomColliderScene.Range(random, 0.05f, 2f);
+                break;
+            default:
+                transform.Position += new Vector3(RandomColliderScene.Range(random, -0.6f, 0.6f), 0f, RandomColliderScene.Range(random, -0.6f, 0.6f));
+                break;
+        }
+    }
+
     [Theory]
     [MemberData(nameof(CellSizes))]
     public void The_trigger_pass_finds_the_same_pairs_as_a_full_scan(float cellSize)

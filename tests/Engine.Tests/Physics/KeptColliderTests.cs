@@ -111,6 +111,46 @@ public sealed class KeptColliderTests
         }
     }
 
+    // A root neither turned nor scaled is placed again from its kept reach when it only moved: each step
+    // below, one after another on the same bodies, must leave the record its collider's own shape.
+    [Fact]
+    public void A_plain_root_moved_turned_scaled_and_resized_in_turn_keeps_its_own_shape()
+    {
+        _ = new World(3);
+        var engine = PhysicsEngine.Of(World.Current!);
+        var colliders = Scene().Where(c => c.Transform.Parent == null && c.Transform.LocalRotation == Quaternion.Identity).ToList();
+        var steps = new (string Name, Action<Collider> Change)[]
+        {
+            ("moved", c => c.Transform.LocalPosition += new Vector3(0.37f, 0f, -0.21f)),
+            ("moved again", c => c.Transform.LocalPosition += new Vector3(-1.3f, 0.5f, 2.6f)),
+            ("turned", c => c.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(0.9f, 0f, 0.3f)),
+            ("moved while turned", c => c.Transform.LocalPosition += new Vector3(0.5f, 0f, 0.5f)),
+            ("turned back", c => c.Transform.LocalRotation = Quaternion.Identity),
+            ("moved after", c => c.Transform.LocalPosition += new Vector3(0.11f, 0f, 0.07f)),
+            ("scaled", c => c.Transform.LocalScale = new Vector3(2f, 0.5f, 1.25f)),
+            ("moved while scaled", c => c.Transform.LocalPosition += new Vector3(-0.4f, 0f, 0.9f)),
+            ("scaled back", c => c.Transform.LocalScale = Vector3.One),
+            ("resized", ChangeTable["size"]),
+            ("moved after the resize", c => c.Transform.LocalPosition += new Vector3(0.2f, 0f, -0.6f)),
+            ("axis changed", ChangeTable["capsule axis"]),
+            ("moved last", c => c.Transform.LocalPosition += new Vector3(1.7f, 0f, 0.3f)),
+        };
+        engine.SyncTransforms();
+        foreach (var (name, change) in steps)
+        {
+            foreach (var collider in colliders)
+            {
+                change(collider);
+            }
+
+            engine.SyncTransforms();
+            foreach (var collider in colliders)
+            {
+                Assert.True(SameShape(collider.WorldShape, engine.Synced(collider).Shape), $"{collider.Name} after '{name}': the record's shape is not the collider's");
+            }
+        }
+    }
+
     // Roots of each kind (centred and off centre, plain and turned) and children under a moving root.
     private static List<Collider> Scene()
     {

@@ -1,37 +1,52 @@
+using System.Runtime.CompilerServices;
+
 namespace Stalwen.Engine.Physics.Broadphase;
 
 /// <summary>
 /// A uniform grid over the ground plane (x, z), hashed so the world needs no bounds. Items are
-/// numbered 0..n-1 and inserted with their ground rectangle; after a build a query visits
-/// the items in the cells it covers, so it costs what is near it. The arrays grow to the largest
-/// scene seen and are then reused: clearing and rebuilding allocates nothing.
+/// numbered 0..n-1, each with its ground rectangle; a query visits the items in the cells it covers, so
+/// it costs what is near it. The grid is kept from one update to the next: an item that stays within
+/// its cells only has its rectangle written, and one that crosses a cell line moves its entries between
+/// buckets, which keep a little room for arrivals and chain what finds them full in a spill. Only when
+/// the spill runs out, the items are renumbered or the table no longer fits their number are all
+/// entries laid out again. What a query or
+/// a pair walk finds depends only on the items' rectangles, never on how the entries came to lie. The
+/// arrays grow to the largest scene seen and are then reused: updating allocates nothing.
 /// </summary>
-public sealed class SpatialGrid
+public sealed partial class SpatialGrid
 {
     // An item covering more cells than this goes to a short list every query checks: a huge volume
-    // would otherwise fill thousands of cells each rebuild.
+    // would otherwise fill thousands of cells.
     private const int MaxCellsPerItem = 64;
 
     private readonly float _inverseCellSize;
-    private readonly PartitionedCountingSort<EntriesByBucket> _sort = new();
     private int _itemCount;
+
+    // By item: what it is now, and the cells its entries lie in (the same after an update).
+    private GridItem[] _items = new GridItem[64];
+    private CellRange[] _placed = new CellRange[64];
     private int[] _stamps = new int[64];
-    private int[] _oversizedSlot = new int[64];
-    private int[] _firstEntry = new int[64];
     private int[] _listed = new int[64];
-    private int _listStamp;
-    private int _stamp;
-    private GridEntry[] _oversized = new GridEntry[8];
+
+    // The items too large for cells, in item order.
+    private int[] _oversized = new int[8];
     private int _oversizedCount;
+
+    // Bucket b holds its entries from _bucketStart[b] up to _bucketEnd[b], with room up to _bucketStart[b + 1];
+    // an entry that finds its bucket full goes to the spill after the buckets' slots, chained from
+    // _spillHead[b] (an index into the entries, -1 for none) through _spillNext (by spill slot).
     private GridEntry[] _entries = new GridEntry[128];
-    private GridEntry[] _sorted = new GridEntry[128];
-    private int[] _entryBucket = new int[128];
-    private int _entryCount;
-    private ItemPlan[] _plans = new ItemPlan[64];
     private int[] _bucketStart = new int[65];
+    private int[] _bucketEnd = new int[64];
+    private int[] _spillHead = new int[64];
+    private int[] _spillNext = new int[64];
+    private int _slotCount;
+    private int _spillCapacity;
+    private int _spillTop;
+    private int _spillFree = -1;
     private int _bucketMask = 63;
-    private int _countMask = 63;
-    private bool _counting;
+    private int _entryCount;
+    private bool _layoutDue = true;
 
     /// <param name="cellSize">Side of a cell in world units; about the size of a typical query works best.</param>
     public SpatialGrid(float cellSize)
@@ -43,494 +58,454 @@ public sealed class SpatialGrid
 
         CellSize = cellSize;
         _inverseCellSize = 1f / cellSize;
+        Array.Fill(_spillHead, -1);
     }
 
     public float CellSize { get; }
 
     public int ItemCount => _itemCount;
 
-    // What the last build left, read by the tests that hold the sort on several cores to the one-thread sort.
-    internal ReadOnlySpan<GridEntry> SortedEntries => _sorted.AsSpan(0, _entryCount);
+    /// <summary>
+    /// The room each bucket is given beyond its entries when all are laid out: the more, the fewer
+    /// arrivals go to the spill, the more memory the buckets spread over. None measured best for a
+    /// crowd at 10,000 and 20,000 (one core): the entries stay packed, and an entry that leaves a bucket
+    /// takes one back from its spill.
+    /// </summary>
+    internal int BucketRoom { get; set; }
 
-    internal ReadOnlySpan<int> BucketStarts => _bucketStart.AsSpan(0, _bucketMask + 2);
+    /// <summary>The spill's size when the entries are laid out: one slot for this many entries, and at least <see cref="MinSpillSlots"/>.</summary>
+    internal int EntriesPerSpillSlot { get; set; } = 8;
+
+    internal int MinSpillSlots { get; set; } = 64;
+
+    /// <summary>How many times the entries were laid out whole, read by the tests and the bench.</summary>
+    internal int Layouts { get; private set; }
 
     /// <summary>Forgets every item; the next items are numbered from 0 again.</summary>
     public void Clear()
     {
         _itemCount = 0;
-        _entryCount = 0;
-        _oversizedCount = 0;
-
-        // Entries are counted into their buckets as they come, under the table size the last build
-        // chose: a scene's size changes slowly, so Build seldom has to count them again.
-        _countMask = _bucketMask;
-        Array.Clear(_bucketStart, 0, _countMask + 2);
-        _counting = true;
+        _layoutDue = true;
     }
 
-    /// <summary>Adds the next item (number <see cref="ItemCount"/>) with its ground rectangle.</summary>
+    /// <summary>Adds the next item (number <see cref="ItemCount"/>) with its ground rectangle, found once the grid is built.</summary>
     public int Insert(float minX, float minZ, float maxX, float maxZ)
     {
-        var item = NextItem();
-        var plan = PlanOf(minX, minZ, maxX, maxZ);
-        if (plan.Cells < 0)
-        {
-            AddOversized(item, plan);
-            return item;
-        }
-
-        _firstEntry[item] = plan.Cells > 0 ? _entryCount : -1;
-        var entry = new GridEntry { Item = item, MinX = minX, MinZ = minZ, MaxX = maxX, MaxZ = maxZ };
-        for (var x = plan.X0; x <= plan.X1; x++)
-        {
-            for (var z = plan.Z0; z <= plan.Z1; z++)
-            {
-                if (_entryCount == _entries.Length)
-                {
-                    GrowEntries(_entryCount + 1);
-                }
-
-                entry.CellX = x;
-                entry.CellZ = z;
-                if (_counting)
-                {
-                    var bucket = Hash(x, z, _countMask);
-                    _entryBucket[_entryCount] = bucket;
-                    _bucketStart[bucket]++;
-                }
-
-                _entries[_entryCount++] = entry;
-            }
-        }
-
+        var item = AddItem();
+        Set(item, minX, minZ, maxX, maxZ);
+        _layoutDue = true;
         return item;
     }
 
+    /// <summary>Numbers the next item without placing it in any cell: no query or pair ever meets it.</summary>
+    public int Skip()
+    {
+        var item = AddItem();
+        SetNothing(item);
+        _layoutDue = true;
+        return item;
+    }
+
+    /// <summary>Makes the items inserted since <see cref="Clear"/> the grid's content.</summary>
+    public void Build() => EndUpdate(_itemCount);
+
     /// <summary>
-    /// Makes room for <paramref name="count"/> items filled in bulk, on the calling thread before any
-    /// <see cref="PlanItem"/>: the items are planned (on any threads, each by one), numbered in order by
-    /// <see cref="PlaceItems"/>, their entries written by <see cref="FillItems"/> (on any threads, runs
-    /// apart), and then built. The grid is the one the same rectangles inserted one by one would make.
+    /// Starts an update of the kept grid to <paramref name="itemCount"/> items: items beyond the last
+    /// update's count start in no cell. <paramref name="renumbered"/> says the numbers no longer name
+    /// the items they named, so the entries are all laid out again at <see cref="EndUpdate"/>. Then
+    /// each item is given its rectangle (<see cref="Set"/>, on any thread, each item by one) and the
+    /// ones whose cells changed are placed (<see cref="Place"/>, on the calling thread), or both at once
+    /// (<see cref="Update"/>).
     /// </summary>
-    public void ReserveItems(int count)
+    public void BeginUpdate(int itemCount, bool renumbered)
     {
-        if (_plans.Length < count)
+        GrowItems(itemCount);
+        if (renumbered || itemCount < _itemCount)
         {
-            Array.Resize(ref _plans, Math.Max(count, _plans.Length * 2));
+            _layoutDue = true;
+        }
+        else
+        {
+            Array.Fill(_placed, CellRange.None, _itemCount, itemCount - _itemCount);
         }
 
-        GrowItems(count);
+        _itemCount = itemCount;
     }
 
-    /// <summary>Works out the cells item <paramref name="item"/> of a bulk fill covers.</summary>
-    public void PlanItem(int item, float minX, float minZ, float maxX, float maxZ) => _plans[item] = PlanOf(minX, minZ, maxX, maxZ);
-
-    /// <summary>Item <paramref name="item"/> of a bulk fill is placed in no cell, as <see cref="Skip"/> places it.</summary>
-    public void PlanNothing(int item) => _plans[item].Cells = 0;
-
-    /// <summary>Numbers the <paramref name="count"/> planned items in order, after <see cref="Clear"/>; the calling thread only.</summary>
-    public void PlaceItems(int count)
+    /// <summary>
+    /// Gives <paramref name="item"/> its rectangle; returns whether its cells changed, so it must be
+    /// placed. Reads and writes only the item's own state.
+    /// </summary>
+    public bool Set(int item, float minX, float minZ, float maxX, float maxZ)
     {
-        var offset = 0;
-        for (var item = 0; item < count; item++)
-        {
-            ref var plan = ref _plans[item];
-            _firstEntry[item] = -1;
-            _oversizedSlot[item] = -1;
-            if (plan.Cells < 0)
-            {
-                AddOversized(item, plan);
-            }
-            else if (plan.Cells > 0)
-            {
-                _firstEntry[item] = offset;
-                plan.First = offset;
-                offset += plan.Cells;
-            }
-        }
-
-        if (_entries.Length < offset)
-        {
-            GrowEntries(offset);
-        }
-
-        _itemCount = count;
-        _entryCount = offset;
-
-        // The buckets are counted by the build, over the entries as they then stand.
-        _counting = false;
+        ref var it = ref _items[item];
+        (it.MinX, it.MinZ, it.MaxX, it.MaxZ) = (minX, minZ, maxX, maxZ);
+        it.Cells = CellsOf(minX, minZ, maxX, maxZ);
+        return !it.Cells.SameAs(_placed[item]);
     }
 
-    /// <summary>Writes the entries of the placed items from <paramref name="start"/> up to <paramref name="end"/>.</summary>
-    public void FillItems(int start, int end)
+    /// <summary>Places <paramref name="item"/> in no cell, as <see cref="Skip"/> does; returns whether it must be placed.</summary>
+    public bool SetNothing(int item)
     {
-        for (var item = start; item < end; item++)
-        {
-            _stamps[item] = 0;
-            _listed[item] = 0;
-            ref readonly var plan = ref _plans[item];
-            if (plan.Cells <= 0)
-            {
-                continue;
-            }
+        ref var it = ref _items[item];
+        (it.MinX, it.MinZ, it.MaxX, it.MaxZ) = (float.NaN, float.NaN, float.NaN, float.NaN);
+        it.Cells = CellRange.None;
+        return _placed[item].Count != 0;
+    }
 
-            var entry = new GridEntry { Item = item, MinX = plan.MinX, MinZ = plan.MinZ, MaxX = plan.MaxX, MaxZ = plan.MaxZ };
-            var at = plan.First;
-            for (var x = plan.X0; x <= plan.X1; x++)
+    /// <summary>Sets the item's rectangle and moves its entries if its cells changed; the calling thread only.</summary>
+    public void Update(int item, float minX, float minZ, float maxX, float maxZ)
+    {
+        if (Set(item, minX, minZ, maxX, maxZ))
+        {
+            Place(item);
+        }
+    }
+
+    /// <summary>Moves the entries of <paramref name="item"/> to the cells its rectangle now covers; the calling thread only.</summary>
+    public void Place(int item)
+    {
+        if (_layoutDue)
+        {
+            return;
+        }
+
+        var was = _placed[item];
+        var now = _items[item].Cells;
+        if (was.SameAs(now))
+        {
+            return;
+        }
+
+        // Cells in both ranges keep their entries: a body crossing one line moves one row or column.
+        if (was.Count > 0)
+        {
+            for (var x = was.X0; x <= was.X1; x++)
             {
-                for (var z = plan.Z0; z <= plan.Z1; z++)
+                for (var z = was.Z0; z <= was.Z1; z++)
                 {
-                    entry.CellX = x;
-                    entry.CellZ = z;
-                    _entries[at++] = entry;
+                    if (!now.Contains(x, z))
+                    {
+                        RemoveEntry(item, x, z);
+                    }
                 }
             }
         }
+        else if (was.Count < 0)
+        {
+            RemoveOversized(item);
+        }
+
+        if (now.Count > 0)
+        {
+            for (var x = now.X0; x <= now.X1; x++)
+            {
+                for (var z = now.Z0; z <= now.Z1; z++)
+                {
+                    if (!was.Contains(x, z) && !TryAddEntry(item, x, z))
+                    {
+                        // A full spill: the whole table is laid out again at the end of the update.
+                        _layoutDue = true;
+                        return;
+                    }
+                }
+            }
+        }
+        else if (now.Count < 0)
+        {
+            AddOversized(item);
+        }
+
+        _placed[item] = now;
     }
 
-    /// <summary>Numbers the next item without placing it in any cell: no query or pair ever meets it.</summary>
-    public int Skip() => NextItem();
+    /// <summary>
+    /// Ends an update with <paramref name="itemCount"/> items (fewer than begun only when renumbered):
+    /// lays every entry out again when that is due, or when the table no longer fits their number.
+    /// </summary>
+    public void EndUpdate(int itemCount)
+    {
+        if (itemCount < _itemCount)
+        {
+            _itemCount = itemCount;
+            _layoutDue = true;
+        }
 
-    private int NextItem()
+        var buckets = _bucketMask + 1;
+        if (_layoutDue || _entryCount > buckets || (buckets > 64 && _entryCount * 8 < buckets))
+        {
+            LayOut();
+        }
+    }
+
+    private int AddItem()
     {
         var item = _itemCount++;
         GrowItems(_itemCount);
-        _stamps[item] = 0;
-        _oversizedSlot[item] = -1;
-        _firstEntry[item] = -1;
-        _listed[item] = 0;
         return item;
     }
 
     /// <summary>The cells a rectangle covers: none when it is empty, -1 when they are too many for cells.</summary>
-    private ItemPlan PlanOf(float minX, float minZ, float maxX, float maxZ)
+    private CellRange CellsOf(float minX, float minZ, float maxX, float maxZ)
     {
-        var plan = new ItemPlan { MinX = minX, MinZ = minZ, MaxX = maxX, MaxZ = maxZ, X0 = Cell(minX), X1 = Cell(maxX), Z0 = Cell(minZ), Z1 = Cell(maxZ) };
-        var cells = (long)(plan.X1 - plan.X0 + 1) * (plan.Z1 - plan.Z0 + 1);
-        plan.Cells = cells > MaxCellsPerItem ? -1 : plan.X0 <= plan.X1 && plan.Z0 <= plan.Z1 ? (int)cells : 0;
-        return plan;
+        var (x0, x1, z0, z1) = (Cell(minX), Cell(maxX), Cell(minZ), Cell(maxZ));
+        var cells = (long)(x1 - x0 + 1) * (z1 - z0 + 1);
+        var count = cells > MaxCellsPerItem ? -1 : x0 <= x1 && z0 <= z1 ? (int)cells : 0;
+        return count == 0 ? CellRange.None : new CellRange(x0, x1, z0, z1, count);
     }
 
-    private void AddOversized(int item, in ItemPlan plan)
+    private void RemoveEntry(int item, int x, int z)
+    {
+        var bucket = Hash(x, z);
+        var last = _bucketEnd[bucket] - 1;
+        for (var e = _bucketStart[bucket]; e <= last; e++)
+        {
+            if (Holds(e, item, x, z))
+            {
+                // The last entry fills the gap, and the first of the bucket's spill, if any, the last slot.
+                _entries[e] = _entries[last];
+                var spilled = _spillHead[bucket];
+                if (spilled >= 0)
+                {
+                    _entries[last] = _entries[spilled];
+                    _spillHead[bucket] = FreeSpill(spilled);
+                }
+                else
+                {
+                    _bucketEnd[bucket] = last;
+                }
+
+                _entryCount--;
+                return;
+            }
+        }
+
+        var before = -1;
+        for (var e = _spillHead[bucket]; e >= 0; before = e, e = _spillNext[e - _slotCount])
+        {
+            if (Holds(e, item, x, z))
+            {
+                var next = FreeSpill(e);
+                if (before < 0)
+                {
+                    _spillHead[bucket] = next;
+                }
+                else
+                {
+                    _spillNext[before - _slotCount] = next;
+                }
+
+                _entryCount--;
+                return;
+            }
+        }
+
+        throw new InvalidOperationException($"Grid item {item} was not in its cell ({x}, {z}).");
+    }
+
+    private bool Holds(int entry, int item, int x, int z)
+    {
+        ref readonly var held = ref _entries[entry];
+        return held.Item == item && held.CellX == x && held.CellZ == z;
+    }
+
+    // Puts a spilled entry's slot on the free list; returns the entry that followed it in its chain.
+    private int FreeSpill(int entry)
+    {
+        var slot = entry - _slotCount;
+        var next = _spillNext[slot];
+        _spillNext[slot] = _spillFree;
+        _spillFree = slot;
+        return next;
+    }
+
+    private bool TryAddEntry(int item, int x, int z)
+    {
+        var bucket = Hash(x, z);
+        var at = _bucketEnd[bucket];
+        if (at < _bucketStart[bucket + 1])
+        {
+            _bucketEnd[bucket] = at + 1;
+        }
+        else if (_spillFree >= 0 || _spillTop < _spillCapacity)
+        {
+            int slot;
+            if (_spillFree >= 0)
+            {
+                slot = _spillFree;
+                _spillFree = _spillNext[slot];
+            }
+            else
+            {
+                slot = _spillTop++;
+            }
+
+            _spillNext[slot] = _spillHead[bucket];
+            at = _slotCount + slot;
+            _spillHead[bucket] = at;
+        }
+        else
+        {
+            return false;
+        }
+
+        _entries[at] = new GridEntry { Item = item, CellX = x, CellZ = z };
+        _entryCount++;
+        return true;
+    }
+
+    // The entries of a bucket, walked as for (e = FirstIn(b); e >= 0; e = NextIn(b, e)): its slots, then its spill.
+    private int FirstIn(int bucket) => _bucketStart[bucket] < _bucketEnd[bucket] ? _bucketStart[bucket] : _spillHead[bucket];
+
+    private int NextIn(int bucket, int entry)
+    {
+        if (entry >= _slotCount)
+        {
+            return _spillNext[entry - _slotCount];
+        }
+
+        return entry + 1 < _bucketEnd[bucket] ? entry + 1 : _spillHead[bucket];
+    }
+
+    private void AddOversized(int item)
     {
         if (_oversizedCount == _oversized.Length)
         {
             Array.Resize(ref _oversized, _oversized.Length * 2);
         }
 
-        _oversizedSlot[item] = _oversizedCount;
-        _oversized[_oversizedCount++] = new GridEntry { Item = item, MinX = plan.MinX, MinZ = plan.MinZ, MaxX = plan.MaxX, MaxZ = plan.MaxZ };
+        var at = _oversizedCount;
+        while (at > 0 && _oversized[at - 1] > item)
+        {
+            _oversized[at] = _oversized[at - 1];
+            at--;
+        }
+
+        _oversized[at] = item;
+        _oversizedCount++;
     }
 
-    private void GrowItems(int count)
+    private void RemoveOversized(int item)
     {
-        while (_stamps.Length < count)
-        {
-            Array.Resize(ref _stamps, _stamps.Length * 2);
-            Array.Resize(ref _oversizedSlot, _stamps.Length);
-            Array.Resize(ref _firstEntry, _stamps.Length);
-            Array.Resize(ref _listed, _stamps.Length);
-        }
-    }
-
-    private void GrowEntries(int count)
-    {
-        var size = Math.Max(count, _entries.Length * 2);
-        Array.Resize(ref _entries, size);
-        Array.Resize(ref _sorted, size);
-        Array.Resize(ref _entryBucket, size);
-    }
-
-    /// <summary>Sorts the entries into their cells (a counting sort by cell hash), on the calling thread.</summary>
-    public void Build()
-    {
-        var buckets = BucketsFor(_entryCount);
-        var mask = buckets - 1;
-        if (!_counting || mask != _countMask)
-        {
-            Array.Clear(_bucketStart, 0, buckets + 1);
-            for (var i = 0; i < _entryCount; i++)
-            {
-                var bucket = Hash(_entries[i].CellX, _entries[i].CellZ, mask);
-                _entryBucket[i] = bucket;
-                _bucketStart[bucket]++;
-            }
-        }
-
-        _counting = false;
-        _bucketMask = mask;
-        for (var b = 1; b < buckets; b++)
-        {
-            _bucketStart[b] += _bucketStart[b - 1];
-        }
-
-        // Each bucket's count has become its end; filling backwards from there keeps insertion order
-        // within a bucket and leaves each slot at its bucket's start.
-        for (var i = _entryCount - 1; i >= 0; i--)
-        {
-            _sorted[--_bucketStart[_entryBucket[i]]] = _entries[i];
-        }
-
-        _bucketStart[buckets] = _entryCount;
+        var at = Array.IndexOf(_oversized, item, 0, _oversizedCount);
+        Array.Copy(_oversized, at + 1, _oversized, at, _oversizedCount - at - 1);
+        _oversizedCount--;
     }
 
     /// <summary>
-    /// Sorts the entries as <see cref="Build()"/> does, into the very same arrays, on <paramref name="team"/>
-    /// when they make enough parts of at least <paramref name="minEntriesPerPart"/> entries.
+    /// Lays every item's entries out by bucket (a counting sort by cell hash), items in order within a
+    /// bucket, each bucket with <see cref="BucketRoom"/> free slots after its entries.
     /// </summary>
-    public void Build(WorkerTeam team, int minEntriesPerPart)
+    private void LayOut()
     {
-        ArgumentNullException.ThrowIfNull(team);
-        var parts = PartitionedCountingSort<EntriesByBucket>.PartsFor(team, _entryCount, minEntriesPerPart);
-        if (parts <= 1)
+        Layouts++;
+        _layoutDue = false;
+        _oversizedCount = 0;
+        var entries = 0;
+        for (var item = 0; item < _itemCount; item++)
         {
-            Build();
-            return;
+            var cells = _items[item].Cells.Count;
+            if (cells > 0)
+            {
+                entries += cells;
+            }
         }
 
-        var buckets = BucketsFor(_entryCount);
-        var mask = buckets - 1;
-        var entries = new EntriesByBucket(_entries, _sorted, _entryBucket, mask, _counting && mask == _countMask);
-        _counting = false;
-        _bucketMask = mask;
-        _sort.Sort(team, parts, entries, _entryCount, buckets, _entryBucket, _bucketStart);
-    }
-
-    // A table about twice the entries keeps most buckets to one cell. Its start array grows only for a
-    // table larger than the one counted into at insertion, so no count is lost.
-    private int BucketsFor(int entries)
-    {
+        // A table about twice the entries keeps most buckets to one cell.
         var buckets = 64;
         while (buckets < entries * 2)
         {
             buckets <<= 1;
         }
 
-        if (_bucketStart.Length < buckets + 1)
+        if (_bucketEnd.Length < buckets)
         {
+            _bucketEnd = new int[buckets];
             _bucketStart = new int[buckets + 1];
+            _spillHead = new int[buckets];
         }
 
-        return buckets;
-    }
-
-    /// <summary>Visits each item whose cells meet the rectangle, once, in no particular order.</summary>
-    public void Query<TVisitor>(float minX, float minZ, float maxX, float maxZ, ref TVisitor visitor)
-        where TVisitor : struct, IGridItemVisitor
-    {
-        var stamp = NextStamp();
-        for (var i = 0; i < _oversizedCount; i++)
+        _bucketMask = buckets - 1;
+        Array.Clear(_bucketEnd, 0, buckets);
+        Array.Fill(_spillHead, -1, 0, buckets);
+        for (var item = 0; item < _itemCount; item++)
         {
-            ref readonly var entry = ref _oversized[i];
-            _stamps[entry.Item] = stamp;
-            if (entry.Overlaps(minX, minZ, maxX, maxZ) && !visitor.Visit(entry.Item))
+            var cells = _items[item].Cells;
+            _placed[item] = cells;
+            for (var x = cells.X0; cells.Count > 0 && x <= cells.X1; x++)
             {
-                return;
-            }
-        }
-
-        var x0 = Cell(minX);
-        var x1 = Cell(maxX);
-        var z0 = Cell(minZ);
-        var z1 = Cell(maxZ);
-        for (var z = z0; z <= z1; z++)
-        {
-            for (var x = x0; x <= x1; x++)
-            {
-                var bucket = Hash(x, z);
-                var end = _bucketStart[bucket + 1];
-                for (var e = _bucketStart[bucket]; e < end; e++)
+                for (var z = cells.Z0; z <= cells.Z1; z++)
                 {
-                    ref readonly var entry = ref _sorted[e];
-                    if (!entry.Overlaps(minX, minZ, maxX, maxZ) || _stamps[entry.Item] == stamp)
-                    {
-                        continue;
-                    }
-
-                    _stamps[entry.Item] = stamp;
-                    if (!visitor.Visit(entry.Item))
-                    {
-                        return;
-                    }
+                    _bucketEnd[Hash(x, z)]++;
                 }
             }
         }
-    }
 
-    /// <summary>Visits every pair of items whose rectangles overlap, each pair once.</summary>
-    public void ForEachPair<TVisitor>(ref TVisitor visitor)
-        where TVisitor : struct, IGridPairVisitor
-    {
-        var buckets = _bucketMask + 1;
+        var slots = 0;
         for (var b = 0; b < buckets; b++)
         {
-            var end = _bucketStart[b + 1];
-            for (var i = _bucketStart[b]; i < end; i++)
-            {
-                ref readonly var a = ref _sorted[i];
-                for (var j = i + 1; j < end; j++)
-                {
-                    ref readonly var other = ref _sorted[j];
-                    if (other.CellX != a.CellX || other.CellZ != a.CellZ || !a.Overlaps(other))
-                    {
-                        continue;
-                    }
-
-                    // A pair sharing several cells is reported only in the cell holding the corner
-                    // where their overlap begins.
-                    if (Cell(MathF.Max(a.MinX, other.MinX)) == a.CellX && Cell(MathF.Max(a.MinZ, other.MinZ)) == a.CellZ)
-                    {
-                        visitor.Visit(a.Item, other.Item);
-                    }
-                }
-            }
+            _bucketStart[b] = slots;
+            slots += _bucketEnd[b] + BucketRoom;
+            _bucketEnd[b] = _bucketStart[b];
         }
 
-        for (var i = 0; i < _oversizedCount; i++)
+        _bucketStart[buckets] = slots;
+        _slotCount = slots;
+        _spillCapacity = Math.Max(MinSpillSlots, entries / EntriesPerSpillSlot);
+        _spillTop = 0;
+        _spillFree = -1;
+
+        // Room to spare, so a scene whose size wavers does not grow the arrays again and again.
+        if (_entries.Length < slots + _spillCapacity)
         {
-            ref readonly var big = ref _oversized[i];
-            // Two oversized items meet once: the one listed later reports the pair.
-            for (var j = 0; j < i; j++)
+            _entries = new GridEntry[(slots + _spillCapacity) * 3 / 2];
+        }
+
+        if (_spillNext.Length < _spillCapacity)
+        {
+            _spillNext = new int[_spillCapacity * 3 / 2];
+        }
+
+        for (var item = 0; item < _itemCount; item++)
+        {
+            var cells = _items[item].Cells;
+            if (cells.Count < 0)
             {
-                if (big.Overlaps(_oversized[j]))
-                {
-                    visitor.Visit(big.Item, _oversized[j].Item);
-                }
+                AddOversized(item);
             }
 
-            // Each ordinary item once, though it may sit in several cells.
-            var stamp = NextStamp();
-            for (var e = 0; e < _entryCount; e++)
+            for (var x = cells.X0; cells.Count > 0 && x <= cells.X1; x++)
             {
-                ref readonly var entry = ref _entries[e];
-                if (_stamps[entry.Item] != stamp && big.Overlaps(entry))
+                for (var z = cells.Z0; z <= cells.Z1; z++)
                 {
-                    _stamps[entry.Item] = stamp;
-                    visitor.Visit(big.Item, entry.Item);
+                    _entries[_bucketEnd[Hash(x, z)]++] = new GridEntry { Item = item, CellX = x, CellZ = z };
                 }
             }
         }
+
+        _entryCount = entries;
     }
 
-    /// <summary>
-    /// Visits the pairs <see cref="ForEachPair"/> visits that hold at least one of <paramref name="items"/>,
-    /// each once, in no particular order: a few items that care about their pairs cost what is near
-    /// them, not a walk over every cell.
-    /// </summary>
-    public void ForEachPairOf<TVisitor>(ReadOnlySpan<int> items, ref TVisitor visitor)
-        where TVisitor : struct, IGridPairVisitor
+    private void GrowItems(int count)
     {
-        var listed = NextListStamp();
-        foreach (var item in items)
+        if (_items.Length >= count)
         {
-            _listed[item] = listed;
+            return;
         }
 
-        foreach (var item in items)
+        var size = _items.Length;
+        while (size < count)
         {
-            // A listed item is done once, even if named twice; a pair of two listed items is reported
-            // from the lower-numbered one.
-            if (_listed[item] != listed)
-            {
-                continue;
-            }
-
-            _listed[item] = -listed;
-            if (_oversizedSlot[item] >= 0)
-            {
-                OversizedPartners(item, listed, ref visitor);
-            }
-            else if (_firstEntry[item] >= 0)
-            {
-                CellPartners(item, listed, ref visitor);
-            }
+            size *= 2;
         }
+
+        Array.Resize(ref _items, size);
+        Array.Resize(ref _placed, size);
+        Array.Resize(ref _stamps, size);
+        Array.Resize(ref _listed, size);
     }
 
-    // The partners an ordinary item meets in ForEachPair: in each of its cells, those whose overlap
-    // begins in that cell, then the oversized ones.
-    private void CellPartners<TVisitor>(int item, int listed, ref TVisitor visitor)
-        where TVisitor : struct, IGridPairVisitor
-    {
-        var self = _entries[_firstEntry[item]];
-        var x0 = Cell(self.MinX);
-        var x1 = Cell(self.MaxX);
-        var z0 = Cell(self.MinZ);
-        var z1 = Cell(self.MaxZ);
-        for (var x = x0; x <= x1; x++)
-        {
-            for (var z = z0; z <= z1; z++)
-            {
-                var bucket = Hash(x, z);
-                var end = _bucketStart[bucket + 1];
-                for (var e = _bucketStart[bucket]; e < end; e++)
-                {
-                    ref readonly var other = ref _sorted[e];
-                    if (other.CellX != x || other.CellZ != z || other.Item == item || !self.Overlaps(other))
-                    {
-                        continue;
-                    }
-
-                    if (Cell(MathF.Max(self.MinX, other.MinX)) == x && Cell(MathF.Max(self.MinZ, other.MinZ)) == z && !IsDone(other.Item, listed))
-                    {
-                        visitor.Visit(item, other.Item);
-                    }
-                }
-            }
-        }
-
-        for (var i = 0; i < _oversizedCount; i++)
-        {
-            ref readonly var big = ref _oversized[i];
-            if (big.Overlaps(self) && !IsDone(big.Item, listed))
-            {
-                visitor.Visit(item, big.Item);
-            }
-        }
-    }
-
-    private void OversizedPartners<TVisitor>(int item, int listed, ref TVisitor visitor)
-        where TVisitor : struct, IGridPairVisitor
-    {
-        var slot = _oversizedSlot[item];
-        var big = _oversized[slot];
-        for (var j = 0; j < _oversizedCount; j++)
-        {
-            if (j != slot && big.Overlaps(_oversized[j]) && !IsDone(_oversized[j].Item, listed))
-            {
-                visitor.Visit(item, _oversized[j].Item);
-            }
-        }
-
-        var stamp = NextStamp();
-        for (var e = 0; e < _entryCount; e++)
-        {
-            ref readonly var entry = ref _entries[e];
-            if (_stamps[entry.Item] != stamp && big.Overlaps(entry))
-            {
-                _stamps[entry.Item] = stamp;
-                if (!IsDone(entry.Item, listed))
-                {
-                    visitor.Visit(item, entry.Item);
-                }
-            }
-        }
-    }
-
-    // A partner already walked has reported its pair with the item.
-    private bool IsDone(int partner, int listed) => _listed[partner] == -listed;
-
-    private int NextListStamp()
-    {
-        if (++_listStamp == int.MaxValue)
-        {
-            _listStamp = 1;
-            Array.Clear(_listed);
-        }
-
-        return _listStamp;
-    }
-
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private int Cell(float coordinate)
     {
         var scaled = coordinate * _inverseCellSize;
@@ -545,18 +520,5 @@ public sealed class SpatialGrid
 
     // Neighbouring cells along x land in neighbouring buckets, so a query's row of cells reads one
     // stretch of memory; the z part scatters rows across the table.
-    private int Hash(int x, int z) => Hash(x, z, _bucketMask);
-
-    internal static int Hash(int x, int z, int mask) => (int)((uint)x + ((uint)z * 19349663u)) & mask;
-
-    private int NextStamp()
-    {
-        if (++_stamp == int.MaxValue)
-        {
-            _stamp = 1;
-            Array.Clear(_stamps);
-        }
-
-        return _stamp;
-    }
+    private int Hash(int x, int z) => (int)((uint)x + ((uint)z * 19349663u)) & _bucketMask;
 }

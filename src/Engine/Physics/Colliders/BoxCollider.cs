@@ -25,9 +25,11 @@ public sealed class BoxCollider : Collider
 
     internal override ColliderVolume Volume => new(ColliderShapeKind.Box, Center, Size, 0f, 0f, CapsuleAxis.Y);
 
-    internal static ColliderShape ShapeOf(Transform transform, Vector3 center, Vector3 size)
-    {
-        var half = size * 0.5f * Vector3.Abs(transform.LossyScale);
-        return ColliderShape.Box(WorldCenter(transform, center), half, transform.Rotation);
-    }
+    internal static ColliderShape ShapeOf(Transform transform, Vector3 center, Vector3 size) =>
+        Placed(WorldCenter(transform, center), ReachOf(transform, size));
+
+    internal static ShapeReach ReachOf(Transform transform, Vector3 size) =>
+        new(size * 0.5f * Vector3.Abs(transform.LossyScale), 0f, transform.Rotation);
+
+    internal static ColliderShape Placed(Vector3 center, in ShapeReach reach) => ColliderShape.Box(center, reach.Extent, reach.Rotation);
 }

@@ -47,7 +47,10 @@ public sealed class CapsuleCollider : Collider
 
     internal override ColliderVolume Volume => new(ColliderShapeKind.Capsule, Center, Vector3.Zero, Radius, Height, Direction);
 
-    internal static ColliderShape ShapeOf(Transform transform, Vector3 localCenter, float localRadius, float height, CapsuleAxis direction)
+    internal static ColliderShape ShapeOf(Transform transform, Vector3 localCenter, float localRadius, float height, CapsuleAxis direction) =>
+        Placed(WorldCenter(transform, localCenter), ReachOf(transform, localRadius, height, direction));
+
+    internal static ShapeReach ReachOf(Transform transform, float localRadius, float height, CapsuleAxis direction)
     {
         var scale = transform.LossyScale;
         var (axis, lengthScale, radiusScale) = direction switch
@@ -58,8 +61,9 @@ public sealed class CapsuleCollider : Collider
         };
         var radius = MathF.Max(localRadius, 0f) * radiusScale;
         var halfSegment = MathF.Max((height * lengthScale * 0.5f) - radius, 0f);
-        var center = WorldCenter(transform, localCenter);
-        var worldAxis = Vector3.Transform(axis, transform.Rotation) * halfSegment;
-        return ColliderShape.Capsule(center - worldAxis, center + worldAxis, radius);
+        return new ShapeReach(Vector3.Transform(axis, transform.Rotation) * halfSegment, radius, default);
     }
+
+    internal static ColliderShape Placed(Vector3 center, in ShapeReach reach) =>
+        ColliderShape.Capsule(center - reach.Extent, center + reach.Extent, reach.Radius);
 }

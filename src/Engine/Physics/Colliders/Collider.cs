@@ -133,7 +133,7 @@ public abstract class Collider : Component
     /// The world position of <paramref name="center"/>. A centred volume, and one on a root that is neither
     /// turned nor scaled (the crowd's bodies), skip the matrix: the sum is the very value it gives.
     /// </summary>
-    private protected static Vector3 WorldCenter(Transform transform, Vector3 center)
+    internal static Vector3 WorldCenter(Transform transform, Vector3 center)
     {
         if (center == Vector3.Zero)
         {
@@ -148,8 +148,8 @@ public abstract class Collider : Component
         return transform.TransformPoint(center);
     }
 
-    // A root neither turned nor scaled: its centre is its position plus the offset, no matrix needed.
-    private static bool IsPlainRoot(Transform transform) =>
+    /// <summary>A root neither turned nor scaled: its centre is its position plus the offset, no matrix needed, and its reach is its volume's own.</summary>
+    internal static bool IsPlainRoot(Transform transform) =>
         transform.Parent == null && transform.LocalRotation == Quaternion.Identity && transform.LocalScale == Vector3.One;
 
     /// <summary>The largest absolute component of the world scale: how a round volume grows.</summary>

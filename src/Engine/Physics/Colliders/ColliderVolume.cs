@@ -9,11 +9,22 @@ namespace Stalwen.Engine.Physics.Colliders;
 internal readonly record struct ColliderVolume(ColliderShapeKind Kind, Vector3 Center, Vector3 Size, float Radius, float Height, CapsuleAxis Axis)
 {
     /// <summary>The world shape as <paramref name="transform"/> places the volume now.</summary>
-    public ColliderShape ShapeAt(Transform transform) => Kind switch
+    public ColliderShape ShapeAt(Transform transform) => PlacedAt(Collider.WorldCenter(transform, Center), ReachAt(transform));
+
+    /// <summary>What the transform's turn and scale make of the volume, wherever it lies.</summary>
+    public ShapeReach ReachAt(Transform transform) => Kind switch
     {
-        ColliderShapeKind.Sphere => SphereCollider.ShapeOf(transform, Center, Radius),
-        ColliderShapeKind.Box => BoxCollider.ShapeOf(transform, Center, Size),
-        _ => CapsuleCollider.ShapeOf(transform, Center, Radius, Height, Axis),
+        ColliderShapeKind.Sphere => SphereCollider.ReachOf(transform, Radius),
+        ColliderShapeKind.Box => BoxCollider.ReachOf(transform, Size),
+        _ => CapsuleCollider.ReachOf(transform, Radius, Height, Axis),
+    };
+
+    /// <summary>The world shape of a volume of this reach whose centre lies at <paramref name="center"/>.</summary>
+    public ColliderShape PlacedAt(Vector3 center, in ShapeReach reach) => Kind switch
+    {
+        ColliderShapeKind.Sphere => SphereCollider.Placed(center, reach),
+        ColliderShapeKind.Box => BoxCollider.Placed(center, reach),
+        _ => CapsuleCollider.Placed(center, reach),
     };
 
     /// <summary>Whether the shape reads only the transform's own fields and writes nothing (see <see cref="Collider.ShapeReadsOwnFieldsOnly"/>).</summary>

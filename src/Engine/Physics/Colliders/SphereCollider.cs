@@ -25,9 +25,14 @@ public sealed class SphereCollider : Collider
 
     internal override ColliderVolume Volume => new(ColliderShapeKind.Sphere, Center, Vector3.Zero, Radius, 0f, CapsuleAxis.Y);
 
-    internal static ColliderShape ShapeOf(Transform transform, Vector3 center, float radius)
+    internal static ColliderShape ShapeOf(Transform transform, Vector3 center, float radius) =>
+        Placed(WorldCenter(transform, center), ReachOf(transform, radius));
+
+    internal static ShapeReach ReachOf(Transform transform, float radius)
     {
         var scale = transform.LossyScale;
-        return ColliderShape.Sphere(WorldCenter(transform, center), radius * MaxAbs(MaxAbs(scale.X, scale.Y), scale.Z));
+        return new ShapeReach(default, radius * MaxAbs(MaxAbs(scale.X, scale.Y), scale.Z), default);
     }
+
+    internal static ColliderShape Placed(Vector3 center, in ShapeReach reach) => ColliderShape.Sphere(center, reach.Radius);
 }
