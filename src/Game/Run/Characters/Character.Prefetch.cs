@@ -5,10 +5,14 @@ namespace Tarnwick.Run.Characters;
 public partial class Character
 {
     /// <summary>
-    /// Asks for the run of fields a crowd's frame reads of the character (its foes' list, transform and
-    /// machine, its speed, flags, position, statuses and direction), which its declarations keep together;
-    /// the rest of the object, its set-up and its looks, is left out.
+    /// Asks for the two runs of fields a crowd's frame reads of the character, which its declarations
+    /// keep together: its foes' list, transform, machine, speed and regeneration; then its flags,
+    /// position, statuses and direction. The set-up numbers between them and the rest of the object,
+    /// its set-up and its looks, are left out.
     /// </summary>
-    protected void PrefetchFrameFields() =>
-        Prefetch.Fields(ref enemyCollection, Prefetch.Span(ref enemyCollection, ref _direction));
+    protected void PrefetchFrameFields()
+    {
+        Prefetch.Fields(ref enemyCollection, Prefetch.Span(ref enemyCollection, ref _regen));
+        Prefetch.Fields(ref _alive, Prefetch.Span(ref _alive, ref _direction));
+    }
 }

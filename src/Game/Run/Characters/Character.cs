@@ -69,6 +69,8 @@ public partial class Character : BaseMono, IDamageTaker
     private int _blockCount;
     private float _evade;
     private int _revive;
+    private bool _alive;
+    private bool _isRight;
     private StatusDurations _status;
     private Vector3 _direction;
 
@@ -87,7 +89,7 @@ public partial class Character : BaseMono, IDamageTaker
 
     private StateMachine? _stateMachine;
 
-    public bool Alive { get; set; }
+    public bool Alive { get => _alive; set => _alive = value; }
 
     public virtual float Hp { get => _hp; set => _hp = value; }
 
@@ -151,7 +153,7 @@ public partial class Character : BaseMono, IDamageTaker
 
     public bool CanBeTargeted => Alive && !IsInvisible;
 
-    public bool IsRight { get; set; }
+    public bool IsRight { get => _isRight; set => _isRight = value; }
 
     public GameObject? Visual => visual;
 
@@ -218,9 +220,7 @@ public partial class Character : BaseMono, IDamageTaker
 
     public override void Tick()
     {
-        _position = OwnTransform.Position;
-        UpdateStatus();
-        CheckStatus();
+        TickStatuses();
         StateMachine?.Tick();
     }
 
@@ -228,6 +228,14 @@ public partial class Character : BaseMono, IDamageTaker
     {
         base.CleanUp();
         OnCleanUpEvent?.Invoke();
+    }
+
+    /// <summary>The tick's first half, before the states: the position cached, the statuses counted down and checked.</summary>
+    protected void TickStatuses()
+    {
+        _position = OwnTransform.Position;
+        UpdateStatus();
+        CheckStatus();
     }
 
     public virtual void ResetStats() => Alive = true;
