@@ -5,14 +5,11 @@ namespace Tarnwick.Run.Characters;
 public partial class Character
 {
     /// <summary>
-    /// Asks for the two runs of fields a crowd's frame reads of the character, which its declarations
-    /// keep together: its foes' list, transform, machine, speed and regeneration; then its flags,
-    /// position, statuses and direction. The set-up numbers between them and the rest of the object,
-    /// its set-up and its looks, are left out.
+    /// Asks for the run of fields a crowd's frame reads of the character (its foes' list, transform and
+    /// machine, its speed and regeneration, its flags, position, statuses and direction), which its
+    /// declarations keep together; the rest of the object, its set-up, combat numbers and looks, is
+    /// left out.
     /// </summary>
-    protected void PrefetchFrameFields()
-    {
-        Prefetch.Fields(ref enemyCollection, Prefetch.Span(ref enemyCollection, ref _regen));
-        Prefetch.Fields(ref _alive, Prefetch.Span(ref _alive, ref _direction));
-    }
+    protected void PrefetchFrameFields() =>
+        Prefetch.Fields(ref enemyCollection, Prefetch.Span(ref enemyCollection, ref _direction));
 }

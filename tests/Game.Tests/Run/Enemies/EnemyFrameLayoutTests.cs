@@ -7,8 +7,8 @@ using Tarnwick.Run.Enemies;
 namespace Stalwen.Game.Tests.Run.Enemies;
 
 /// <summary>
-/// An enemy's warm-up asks for four runs of its object only: the component's first bytes, the
-/// character's two runs of frame fields and the enemy's own; and for the first bytes of its transform.
+/// An enemy's warm-up asks for three runs of its object only: the component's first bytes, the
+/// character's frame fields and the enemy's own; and for the first bytes of its transform.
 /// A field the frame reads that falls outside them, or a run that spreads over the object's cold
 /// fields, changes no result and shows in no other test; the frame only gets slower. So the layout is
 /// checked here, from the runtime's own offsets.
@@ -65,8 +65,7 @@ public class EnemyFrameLayoutTests
         var runs = new[]
         {
             (Name: "component", Start: 0, End: Enemy.ComponentBytes),
-            Run(enemy, "character's references", (typeof(Character), "enemyCollection"), (typeof(Character), "_regen")),
-            Run(enemy, "character's flags", (typeof(Character), "_alive"), (typeof(Character), "_direction")),
+            Run(enemy, "character", (typeof(Character), "enemyCollection"), (typeof(Character), "_direction")),
             Run(enemy, "enemy", (typeof(Enemy), "killDistance"), (typeof(Enemy), "_chasing")),
         };
 
@@ -78,10 +77,11 @@ public class EnemyFrameLayoutTests
         Assert.True(outside.Count == 0, "Read by the frame but not warmed up: " + string.Join(", ", outside));
 
         // Objects lie on 8-byte bounds, so a run of n bytes may touch (n + 56) / 64 lines: each run keeps
-        // to four wherever the object lies. The character's frame fields, spread over the object, took five.
+        // to three wherever the object lies. The character's frame fields, spread over the object, took
+        // five, and four with its combat numbers among them.
         foreach (var run in runs)
         {
-            Assert.True(run.End - run.Start <= (4 * LineBytes) - 56, $"The {run.Name} run takes {run.End - run.Start} bytes.");
+            Assert.True(run.End - run.Start <= (3 * LineBytes) - 56, $"The {run.Name} run takes {run.End - run.Start} bytes.");
         }
     }
 
