@@ -148,9 +148,10 @@ public sealed class TickCallbackList
     }
 
     /// <summary>
-    /// One pass over the entries as they stood when it began, made once per phase so the phase's hook
-    /// is a direct call in the loop. The guard stands outside the loop, which then keeps its counters
-    /// in registers: a callback that throws is logged and the pass goes on after it.
+    /// One pass over the entries as they stood when it began, compiled once per phase so the phase's
+    /// hook is a direct call in the loop, not a choice made per entry. The guard is entered once per
+    /// pass rather than once per entry: a callback that throws ends the guarded loop, is logged, and
+    /// the loop starts again after it.
     /// </summary>
     private void Pass<THook>()
         where THook : struct, IPhaseHook
