@@ -116,40 +116,26 @@ public sealed class TickCallbackList
 
     public void Invoke()
     {
-        var slots = _slots;
-        var end = _end;
         _passes++;
         try
         {
-            var warm = end >= WarmUpFrom;
-            for (var i = 0; i < end; i++)
+            switch (_phase)
             {
-                if (warm)
-                {
-                    WarmUp(slots, i, end);
-                }
-
-                ref readonly var entry = ref slots[i];
-                if (entry.Callback == null)
-                {
-                    continue;
-                }
-
-                try
-                {
-                    if (entry.Entity is { } entity)
-                    {
-                        Run(entity);
-                    }
-                    else
-                    {
-                        entry.Callback();
-                    }
-                }
-                catch (Exception e)
-                {
-                    Tarnlog.LogError("Tick subscriber", entry.Callback.Target?.GetType().Name, "threw", e);
-                }
+                case TickPhase.Early:
+                    Pass<EarlyHook>();
+                    break;
+                case TickPhase.Tick:
+                    Pass<TickHook>();
+                    break;
+                case TickPhase.Late:
+                    Pass<LateHook>();
+                    break;
+                case TickPhase.Fixed:
+                    Pass<FixedHook>();
+                    break;
+                default:
+                    Pass<NoHook>();
+                    break;
             }
         }
         finally
@@ -157,6 +143,49 @@ public sealed class TickCallbackList
             if (--_passes == 0)
             {
                 CloseRemovalsOfPass();
+            }
+        }
+    }
+
+    /// <summary>
+    /// One pass over the entries as they stood when it began, compiled once per phase so the phase's
+    /// hook is a direct call in the loop, not a choice made per entry. The guard is entered once per
+    /// pass rather than once per entry: a callback that throws ends the guarded loop, is logged, and
+    /// the loop starts again after it.
+    /// </summary>
+    private void Pass<THook>()
+        where THook : struct, IPhaseHook
+    {
+        var slots = _slots;
+        var end = _end;
+        var warm = end >= WarmUpFrom;
+        var i = 0;
+        while (i < end)
+        {
+            try
+            {
+                for (; i < end; i++)
+                {
+                    if (warm)
+                    {
+                        WarmUp(slots, i, end);
+                    }
+
+                    ref readonly var entry = ref slots[i];
+                    if (entry.Entity is { } entity)
+                    {
+                        THook.Run(entity);
+                    }
+                    else
+                    {
+                        entry.Callback?.Invoke();
+                    }
+                }
+            }
+            catch (Exception e)
+            {
+                Tarnlog.LogError("Tick subscriber", slots[i].Callback?.Target?.GetType().Name, "threw", e);
+                i++;
             }
         }
     }
@@ -176,27 +205,6 @@ public sealed class TickCallbackList
         if (i + ReferencedAhead < end)
         {
             slots[i + ReferencedAhead].Prefetched?.PrefetchReferenced();
-        }
-    }
-
-    private void Run(IEntity entity)
-    {
-        switch (_phase)
-        {
-            case TickPhase.Early:
-                entity.EarlyTick();
-                break;
-            case TickPhase.Tick:
-                entity.Tick();
-                break;
-            case TickPhase.Late:
-                entity.LateTick();
-                break;
-            case TickPhase.Fixed:
-                entity.FixedTick();
-                break;
-            default:
-                throw new InvalidOperationException("A list made without a phase holds no entity hooks.");
         }
     }
 
@@ -279,6 +287,39 @@ public sealed class TickCallbackList
         Array.Clear(_removed, write, _end - write);
         _end = write;
         _holes = 0;
+    }
+
+    /// <summary>Calls an entity's hook of one phase; a struct per phase, so each pass is compiled with its hook.</summary>
+    private interface IPhaseHook
+    {
+        static abstract void Run(IEntity entity);
+    }
+
+    private readonly struct EarlyHook : IPhaseHook
+    {
+        public static void Run(IEntity entity) => entity.EarlyTick();
+    }
+
+    private readonly struct TickHook : IPhaseHook
+    {
+        public static void Run(IEntity entity) => entity.Tick();
+    }
+
+    private readonly struct LateHook : IPhaseHook
+    {
+        public static void Run(IEntity entity) => entity.LateTick();
+    }
+
+    private readonly struct FixedHook : IPhaseHook
+    {
+        public static void Run(IEntity entity) => entity.FixedTick();
+    }
+
+    /// <summary>A list made without a phase: <see cref="AddHook"/> refuses entities, so none is ever met.</summary>
+    private readonly struct NoHook : IPhaseHook
+    {
+        public static void Run(IEntity entity) =>
+            throw new InvalidOperationException("A list made without a phase holds no entity hooks.");
     }
 
     private readonly struct Entry(Action callback, IEntity? entity)

@@ -22,7 +22,4 @@ public partial class Character
 
     public virtual int GetEnemyCountInRange(Vector3 pos, float maxRadius) =>
         NearestEnemies.CountInRange(enemyCollection, pos, maxRadius);
-
-    [DoNotCopy]
-    private readonly List<float> _distances = [];
 }

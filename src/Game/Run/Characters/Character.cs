@@ -13,8 +13,6 @@ namespace Tarnwick.Run.Characters;
 /// </summary>
 public partial class Character : BaseMono, IDamageTaker
 {
-    public LayerMask damageLayer;
-    public LayerMask enemyLayer;
     public GameObject? visual;
     public string idleAnim = string.Empty;
     public string moveAnim = string.Empty;
@@ -27,7 +25,8 @@ public partial class Character : BaseMono, IDamageTaker
     // references in the order they are declared, then its numbers, flags and structs, each in order.
     // So the frame's references are declared last of the references (below the events), its numbers
     // first of the numbers (here), and its flags and structs (Alive, IsRight, the position, the
-    // statuses, the direction) follow the numbers. Spread over the object they took a line each.
+    // statuses, the direction) follow the few other numbers; the combat numbers and the layer masks,
+    // structs declared after them, come last. Spread over the object they took a line each.
     private float _moveSpeed;
     private float _regen;
     public float stunHeight = 2f;
@@ -57,20 +56,17 @@ public partial class Character : BaseMono, IDamageTaker
     [DoNotCopy]
     private AreaHit? _blast;
 
-    private float _hp;
-    private float _maxHp;
-    private float _physicDamage;
-    private float _magicDamage;
-    private float _defence;
-    private float _damageReduce;
-    private float _criticalRate;
-    private float _criticalDamage;
-    private float _block;
-    private int _blockCount;
-    private float _evade;
-    private int _revive;
+    // The list search's scratch distances (Character.Queries).
+    [DoNotCopy]
+    private readonly List<float> _distances = [];
+
+    private bool _alive;
+    private bool _isRight;
     private StatusDurations _status;
     private Vector3 _direction;
+    private CombatNumbers _numbers;
+    public LayerMask damageLayer;
+    public LayerMask enemyLayer;
 
     public event Action? OnWinEvent;
 
@@ -87,37 +83,37 @@ public partial class Character : BaseMono, IDamageTaker
 
     private StateMachine? _stateMachine;
 
-    public bool Alive { get; set; }
+    public bool Alive { get => _alive; set => _alive = value; }
 
-    public virtual float Hp { get => _hp; set => _hp = value; }
+    public virtual float Hp { get => _numbers.Hp; set => _numbers.Hp = value; }
 
-    public virtual float MaxHp { get => _maxHp; set => _maxHp = value; }
+    public virtual float MaxHp { get => _numbers.MaxHp; set => _numbers.MaxHp = value; }
 
     public virtual float MoveSpeed { get => _moveSpeed; set => _moveSpeed = value; }
 
-    public virtual float PhysicDamage { get => _physicDamage; set => _physicDamage = value; }
+    public virtual float PhysicDamage { get => _numbers.PhysicDamage; set => _numbers.PhysicDamage = value; }
 
-    public virtual float MagicDamage { get => _magicDamage; set => _magicDamage = value; }
+    public virtual float MagicDamage { get => _numbers.MagicDamage; set => _numbers.MagicDamage = value; }
 
-    public virtual float Defence { get => _defence; set => _defence = value; }
+    public virtual float Defence { get => _numbers.Defence; set => _numbers.Defence = value; }
 
-    public virtual float DamageReduce { get => _damageReduce; set => _damageReduce = value; }
+    public virtual float DamageReduce { get => _numbers.DamageReduce; set => _numbers.DamageReduce = value; }
 
-    public virtual float CriticalRate { get => _criticalRate; set => _criticalRate = value; }
+    public virtual float CriticalRate { get => _numbers.CriticalRate; set => _numbers.CriticalRate = value; }
 
-    public virtual float CriticalDamage { get => _criticalDamage; set => _criticalDamage = value; }
+    public virtual float CriticalDamage { get => _numbers.CriticalDamage; set => _numbers.CriticalDamage = value; }
 
     /// <summary>Fraction of maximum HP regained per second.</summary>
     public virtual float Regen { get => _regen; set => _regen = value; }
 
     /// <summary>Chance, 0 to 1, that a hit is blocked.</summary>
-    public virtual float Block { get => _block; set => _block = value; }
+    public virtual float Block { get => _numbers.Block; set => _numbers.Block = value; }
 
-    public virtual int BlockCount { get => _blockCount; set => _blockCount = value; }
+    public virtual int BlockCount { get => _numbers.BlockCount; set => _numbers.BlockCount = value; }
 
-    public virtual float Evade { get => _evade; set => _evade = value; }
+    public virtual float Evade { get => _numbers.Evade; set => _numbers.Evade = value; }
 
-    public virtual int Revive { get => _revive; set => _revive = value; }
+    public virtual int Revive { get => _numbers.Revive; set => _numbers.Revive = value; }
 
     public virtual float HealOnEvade => 0f;
 
@@ -151,7 +147,7 @@ public partial class Character : BaseMono, IDamageTaker
 
     public bool CanBeTargeted => Alive && !IsInvisible;
 
-    public bool IsRight { get; set; }
+    public bool IsRight { get => _isRight; set => _isRight = value; }
 
     public GameObject? Visual => visual;
 
@@ -218,9 +214,7 @@ public partial class Character : BaseMono, IDamageTaker
 
     public override void Tick()
     {
-        _position = OwnTransform.Position;
-        UpdateStatus();
-        CheckStatus();
+        TickStatuses();
         StateMachine?.Tick();
     }
 
@@ -228,6 +222,14 @@ public partial class Character : BaseMono, IDamageTaker
     {
         base.CleanUp();
         OnCleanUpEvent?.Invoke();
+    }
+
+    /// <summary>The tick's first half, before the states: the position cached, the statuses counted down and checked.</summary>
+    protected void TickStatuses()
+    {
+        _position = OwnTransform.Position;
+        UpdateStatus();
+        CheckStatus();
     }
 
     public virtual void ResetStats() => Alive = true;

@@ -1,4 +1,5 @@
 using Tarnwick.Combat.Weapons;
+using Tarnwick.Run.Enemies.States;
 
 namespace Tarnwick.Run.Enemies;
 
@@ -20,7 +21,15 @@ public partial class Enemy
         }
 
         UpdateHurtBox();
-        base.Tick();
+        TickStatuses();
+        if (RunsChase)
+        {
+            Chase();
+        }
+        else
+        {
+            StateMachine?.Tick();
+        }
 
         // Stopped when the states returned the enemy to its pool. A running component stands on an
         // active object, so its own flag answers without a read of the object for all but the dead.
@@ -35,6 +44,44 @@ public partial class Enemy
             UpdateShot();
         }
     }
+
+    /// <summary>In the move state of its own machine: the frame runs the chase itself and reads no state object.</summary>
+    private bool RunsChase => _chasing && ReferenceEquals(StateMachine, _ownMachine);
+
+    /// <summary>
+    /// The move state's frame, which most of a crowd is in: leave for a knock-back, a stun or the lack
+    /// of a direction, or else move and face the way it goes. Run by the enemy's own frame straight
+    /// from its fields while it is in that state of its own machine, and by the state otherwise.
+    /// </summary>
+    internal void Chase()
+    {
+        if (IsKnockBack)
+        {
+            _ownMachine.ChangeState<EnemyKnockBackState>();
+            return;
+        }
+
+        if (IsStun)
+        {
+            _ownMachine.ChangeState<EnemyStunState>();
+            return;
+        }
+
+        if (Direction.LengthSquared() < EnemyState.NoDirection)
+        {
+            _ownMachine.ChangeState<EnemyIdleState>();
+            return;
+        }
+
+        Move();
+        Rotate();
+    }
+
+    /// <summary>
+    /// The move state of the enemy's own machine was entered or left. The frame also checks that the
+    /// machine is still the enemy's, so the flag alone never runs the chase for another machine.
+    /// </summary>
+    internal void SetChasing(bool chasing) => _chasing = chasing;
 
     /// <summary>Moves along <see cref="Character.Direction"/>; slowed enemies go at half speed.</summary>
     public void Move()

@@ -9,25 +9,48 @@ public partial class Enemy : IPrefetchedTick
     /// <summary>The object's first bytes that the frame reads: the component's references and flags.</summary>
     internal const int ComponentBytes = 40;
 
-    private static readonly int TransformBytes = Prefetch.SizeOf<Transform>();
+    /// <summary>
+    /// The transform's first bytes, which hold all a frame reads of it (its parent, its pose's version
+    /// and its local position); the world matrix and the rest behind them are read by other passes,
+    /// long after a line asked for here has left the caches.
+    /// </summary>
+    internal const int TransformFrameBytes = 56;
     private static readonly int AgentBytes = Prefetch.SizeOf<NavAgent>();
     private static readonly int MachineBytes = Prefetch.SizeOf<Tarnwick.Framework.FiniteStateMachine.StateMachine>();
 
     // Only the lines the common frame reads: the object's first (the component's flags), the character's
-    // run of frame fields and the enemy's own, declared last of its references and numbers. The rest,
-    // about half the object's lines, is set-up and looks; asking for it took room from the next enemies'
-    // loads.
+    // two runs of frame fields and the enemy's own, declared last of its references and first of its
+    // numbers. The rest, more than half the object's lines, is set-up and looks; asking for it took
+    // room from the next enemies' loads.
     public void PrefetchOwnFields()
     {
         Prefetch.Object(this, ComponentBytes);
         PrefetchFrameFields();
-        Prefetch.Fields(ref killDistance, Prefetch.Span(ref killDistance, ref _shot));
+        Prefetch.Fields(ref killDistance, Prefetch.Span(ref killDistance, ref _chasing));
     }
 
+    // By now the fields above have come in, so what they say decides what else the frame will read: the
+    // flock direction and the shot cycle only for the enemies that use them, the machine and its state
+    // only for an enemy out of the chase, which runs its state through the machine.
     public void PrefetchReferenced()
     {
-        Prefetch.Object(_transfrom, TransformBytes);
+        Prefetch.Object(_transfrom, TransformFrameBytes);
         Prefetch.Object(agent, AgentBytes);
+        if (_flock)
+        {
+            Prefetch.Fields(ref _flockDir, Prefetch.Span(ref _flockDir, ref _flockDir));
+        }
+
+        if (projectilePrefab != null)
+        {
+            Prefetch.Fields(ref _shot, Prefetch.Span(ref _shot, ref _shot));
+        }
+
+        if (RunsChase)
+        {
+            return;
+        }
+
         var machine = StateMachine;
         Prefetch.Object(machine, MachineBytes);
         Prefetch.Object(machine?.CurrentState);

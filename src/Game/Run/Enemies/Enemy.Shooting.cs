@@ -11,7 +11,6 @@ public partial class Enemy
     public const float WindUpScale = 1.4f;
 
     private ShotCycle _shot;
-    private IDamageTaker? _shotTarget;
 
     /// <summary>The hero when its ground distance to <paramref name="pos"/> is within range; it is not asked whether it can be targeted.</summary>
     public IDamageTaker? GetShootEnemyInRange(Vector3 pos, float minDistance)

@@ -38,7 +38,6 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
     public Event? killMiniBoss1Event;
     public Event? killMiniBoss2Event;
     public Transform? headAnchor;
-    public float shootDistance = 14f;
 
     /// <summary>Called once at death; the spin-sword modes hang their clean-up here.</summary>
     public Action? OnDestroySpinSkill;
@@ -48,18 +47,17 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
 
     private EnemyDrop? _drop;
     private Vector3 _flockDir;
-    private GameMode _gameMode;
 
-    // The machine this enemy built for itself, reused on respawn; a copy builds its own.
-    [DoNotCopy]
-    private readonly Tarnwick.Framework.FiniteStateMachine.StateMachine _ownMachine;
+    // The target of a running shot cycle: read by shooters only, so kept with the set-up references.
+    private IDamageTaker? _shotTarget;
 
     /// <summary>Raised at death with the death position.</summary>
     public event Action<Vector3>? OnSpawnMeat;
 
-    // What every frame of the enemy reads comes last, in this order: the runtime lays out a class's
-    // references in the order they are declared, followed by its numbers and flags, so these share
-    // two cache lines instead of being spread over the object's eleven.
+    // What every frame of the enemy reads comes last of the references and first of the numbers: the
+    // runtime lays out a class's references in the order they are declared, followed by its numbers,
+    // its flags and its structs, so these share two cache lines instead of being spread over the
+    // object's eleven.
 
     /// <summary>Distance to the target beyond which the enemy is removed.</summary>
     public FloatVariable? killDistance;
@@ -83,20 +81,33 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
     [DoNotCopy]
     private GameObject? _hurtBoxObject;
 
+    // The machine this enemy built for itself, reused on respawn; a copy builds its own. While it is
+    // the enemy's machine and in its move state (_chasing), the frame runs the chase itself, reading
+    // neither the machine nor the state.
+    [DoNotCopy]
+    private readonly Tarnwick.Framework.FiniteStateMachine.StateMachine _ownMachine;
+
     private float _distanceToPlayer;
     [DoNotCopy]
     private float _hurtBoxReach;
+
+    // Numbers the common frame does not read, declared after those it does (numbers lie in order).
+    public float shootDistance = 14f;
+    private GameMode _gameMode;
     private bool _flock;
     private bool _enableHurtBox = true;
     [DoNotCopy]
     private bool _skeletonLooked;
     [DoNotCopy]
     private bool _hurtBoxShown;
+    [DoNotCopy]
+    private bool _chasing;
 
     /// <summary>
     /// The machine and its states are made with the enemy, when a template is copied, rather than at
-    /// the first spawn: objects made one after another lie side by side, and a crowd's frame reads the
-    /// machine and its current state right after the enemy. Building them touches nothing else.
+    /// the first spawn: objects made one after another lie side by side, and the frame of an enemy out
+    /// of the chase reads the machine and its current state right after the enemy. Building them
+    /// touches nothing else.
     /// </summary>
     public Enemy() => _ownMachine = BuildMachine();
 
@@ -185,6 +196,7 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
     {
         StateMachine = _ownMachine;
         _ownMachine.Restart();
+        _chasing = false;
         _ownMachine.ChangeState<EnemyIdleState>();
     }
 

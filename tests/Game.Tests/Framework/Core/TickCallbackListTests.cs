@@ -158,6 +158,33 @@ public class TickCallbackListTests
         Assert.Contains("25 referenced", log);
     }
 
+    // A thrower ends the guarded stretch of the pass, which then starts again after it: whether it is the
+    // first entry, the last or one of a run of them, every other entry runs once, in order, warmed up.
+    [Theory]
+    [InlineData(new[] { 0 })]
+    [InlineData(new[] { 11 })]
+    [InlineData(new[] { 4, 5, 6 })]
+    [InlineData(new[] { 0, 2, 11 })]
+    public void Throwing_entities_are_logged_and_the_others_still_tick_once_in_order(int[] throwers)
+    {
+        using var recorder = new LogRecorder();
+        var log = new List<string>();
+        var list = new TickCallbackList(TickPhase.Tick) { WarmUpFrom = 0 };
+        for (var i = 0; i < 12; i++)
+        {
+            var entity = new Warmed(i.ToString(CultureInfo.InvariantCulture), log, throwers.Contains(i) ? () => throw new InvalidOperationException("boom") : null);
+            list.AddHook(entity, entity.Tick);
+        }
+
+        list.Invoke();
+        list.Invoke();
+
+        string[] pass = [.. Enumerable.Range(0, 12).Select(i => $"{i} tick")];
+        Assert.Equal([.. pass, .. pass], log.Where(e => e.EndsWith(" tick", StringComparison.Ordinal)));
+        Assert.Equal(2 * throwers.Length, recorder.Errors.Count(e => e.Contains("boom")));
+        Assert.Equal(2 * 9, log.Count(e => e.EndsWith(" referenced", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_list_without_a_phase_refuses_entity_hooks()
     {

@@ -8,16 +8,18 @@ namespace Stalwen.Game.Tests.Run.Enemies;
 
 /// <summary>
 /// An enemy's warm-up asks for three runs of its object only: the component's first bytes, the
-/// character's frame fields and the enemy's own. A field the frame reads that falls outside them, or
-/// a run that spreads over the object's cold fields, changes no result and shows in no other test;
-/// the frame only gets slower. So the layout is checked here, from the runtime's own offsets.
+/// character's frame fields and the enemy's own; and for the first bytes of its transform.
+/// A field the frame reads that falls outside them, or a run that spreads over the object's cold
+/// fields, changes no result and shows in no other test; the frame only gets slower. So the layout is
+/// checked here, from the runtime's own offsets.
 /// </summary>
 public class EnemyFrameLayoutTests
 {
     private const int LineBytes = 64;
 
-    // Every field of the object that the common frame (the tick, the move state, the move, the status
-    // look, the hurt box test, the aim and the shot cycle) reads, by the class that declares it.
+    // Every field of the object that the common frame (the tick, the chase, the move, the status look,
+    // the hurt box test and the aim) reads, by the class that declares it. The flock direction and the
+    // shot cycle are read by flockers and shooters only, and asked for only for them.
     private static readonly (Type Owner, string Field)[] FrameFields =
     [
         (typeof(Component), "_gameObject"),
@@ -29,8 +31,8 @@ public class EnemyFrameLayoutTests
         (typeof(Character), "_stateMachine"),
         (typeof(Character), "_moveSpeed"),
         (typeof(Character), "_regen"),
-        (typeof(Character), "<Alive>k__BackingField"),
-        (typeof(Character), "<IsRight>k__BackingField"),
+        (typeof(Character), "_alive"),
+        (typeof(Character), "_isRight"),
         (typeof(Character), "_position"),
         (typeof(Character), "_status"),
         (typeof(Character), "_direction"),
@@ -41,15 +43,20 @@ public class EnemyFrameLayoutTests
         (typeof(Enemy), "_target"),
         (typeof(Enemy), "_skeleton"),
         (typeof(Enemy), "_hurtBoxObjectOf"),
+        (typeof(Enemy), "_ownMachine"),
         (typeof(Enemy), "_hurtBoxReach"),
         (typeof(Enemy), "_hurtBoxShown"),
         (typeof(Enemy), "_distanceToPlayer"),
+        (typeof(Enemy), "_fillAlphaColorSkeleton"),
         (typeof(Enemy), "_flock"),
         (typeof(Enemy), "_enableHurtBox"),
         (typeof(Enemy), "_skeletonLooked"),
-        (typeof(Enemy), "_flockDir"),
-        (typeof(Enemy), "_shot"),
+        (typeof(Enemy), "_chasing"),
     ];
+
+    // What the frame reads of the enemy's transform: its parent and local position for the position,
+    // its pose's version for the agent's area test.
+    private static readonly string[] TransformFrameFields = ["_parent", "_localPosition", "_poseVersion"];
 
     [Fact]
     public void Every_field_the_frame_reads_lies_in_a_run_the_warm_up_asks_for_and_the_runs_are_short()
@@ -59,7 +66,7 @@ public class EnemyFrameLayoutTests
         {
             (Name: "component", Start: 0, End: Enemy.ComponentBytes),
             Run(enemy, "character", (typeof(Character), "enemyCollection"), (typeof(Character), "_direction")),
-            Run(enemy, "enemy", (typeof(Enemy), "killDistance"), (typeof(Enemy), "_shot")),
+            Run(enemy, "enemy", (typeof(Enemy), "killDistance"), (typeof(Enemy), "_chasing")),
         };
 
         var outside = FrameFields
@@ -70,11 +77,24 @@ public class EnemyFrameLayoutTests
         Assert.True(outside.Count == 0, "Read by the frame but not warmed up: " + string.Join(", ", outside));
 
         // Objects lie on 8-byte bounds, so a run of n bytes may touch (n + 56) / 64 lines: each run keeps
-        // to four wherever the object lies. The character's frame fields, spread over the object, took five.
+        // to three wherever the object lies. The character's frame fields, spread over the object, took
+        // five, and four with its combat numbers among them.
         foreach (var run in runs)
         {
-            Assert.True(run.End - run.Start <= (4 * LineBytes) - 56, $"The {run.Name} run takes {run.End - run.Start} bytes.");
+            Assert.True(run.End - run.Start <= (3 * LineBytes) - 56, $"The {run.Name} run takes {run.End - run.Start} bytes.");
         }
+    }
+
+    [Fact]
+    public void What_the_frame_reads_of_the_transform_lies_in_the_bytes_the_warm_up_asks_for()
+    {
+        var transform = new GameObject("enemy").Transform;
+        var outside = TransformFrameFields
+            .Select(name => (Name: name, End: Offset(transform, typeof(Transform), name, typeof(Transform), "_children") + SizeOf(typeof(Transform), name)))
+            .Where(f => f.End > Enemy.TransformFrameBytes)
+            .Select(f => $"{f.Name} ending at {f.End}")
+            .ToList();
+        Assert.True(outside.Count == 0, "Read by the frame but not warmed up: " + string.Join(", ", outside));
     }
 
     private static (string Name, int Start, int End) Run(Enemy enemy, string name, (Type Owner, string Field) first, (Type Owner, string Field) last)
@@ -100,7 +120,11 @@ public class EnemyFrameLayoutTests
     /// of the object's first field, which follows the reference's word. Both stay tracked references, so
     /// a collection in between moves them together.
     /// </summary>
-    private static int Offset(object target, Type owner, string name)
+    private static int Offset(object target, Type owner, string name) =>
+        Offset(target, owner, name, typeof(Component), "_gameObject");
+
+    /// <summary>As above, from the object's first field <paramref name="anchor"/> of <paramref name="anchorOwner"/>.</summary>
+    private static int Offset(object target, Type owner, string name, Type anchorOwner, string anchor)
     {
         var method = new DynamicMethod("OffsetOf" + name, typeof(nint), [typeof(object)], typeof(EnemyFrameLayoutTests).Module, true);
         var il = method.GetILGenerator();
@@ -108,8 +132,8 @@ public class EnemyFrameLayoutTests
         il.Emit(OpCodes.Castclass, owner);
         il.Emit(OpCodes.Ldflda, FieldOf(owner, name));
         il.Emit(OpCodes.Ldarg_0);
-        il.Emit(OpCodes.Castclass, typeof(Component));
-        il.Emit(OpCodes.Ldflda, FieldOf(typeof(Component), "_gameObject"));
+        il.Emit(OpCodes.Castclass, anchorOwner);
+        il.Emit(OpCodes.Ldflda, FieldOf(anchorOwner, anchor));
         il.Emit(OpCodes.Sub);
         il.Emit(OpCodes.Ret);
         return (int)(nint)method.Invoke(null, [target])! + IntPtr.Size;
