@@ -19,6 +19,10 @@ internal struct AgentState
     public bool IsStopped;
     public bool HasPath;
 
+    // Whether the velocity last set is kept in the agent's own field, as the moves of a path, set since
+    // it was, write this one; a copy of a live agent starts from the one set.
+    public bool SetVelocityInAgent;
+
     // The last area test of a root agent, kept while neither its pose nor the area changed.
     public bool WasOnArea;
     public uint TestedPose;

@@ -10,6 +10,13 @@ namespace Stalwen.Engine.Navigation;
 /// </summary>
 public sealed class NavAgent : Component
 {
+    /// <summary>
+    /// The agent's first bytes from its reference, which hold all that a steering frame reads of a
+    /// registered agent (its enabled flag, transform, slot and navigation): its speed and velocity are
+    /// then read and written in the navigation's slot, not here.
+    /// </summary>
+    public const int FrameBytes = 56;
+
     [DoNotCopy]
     internal NavigationSystem? System;
 
@@ -17,9 +24,10 @@ public sealed class NavAgent : Component
     internal int Slot = -1;
 
     // The agent's state. While the agent is registered the navigation holds it by slot (AgentState),
-    // where the properties read it; they write both, so a copy of a live agent starts from what was
-    // set. Only what the moves themselves write (a path's velocity, the area test) lives there alone
-    // until the agent leaves.
+    // where the properties read it. The settings a crowd's frame writes (speed and velocity) live there
+    // alone, as do the moves' own writes (a path's velocity, the area test), until the agent leaves or
+    // is copied (BeforeCopied); the others are written to both. A copy of a live agent starts from what
+    // was last set: the velocity set while a path's moves write the state's is kept here as well.
     private Vector3 _destination;
     private Vector3 _velocity;
     private float _speed = 3.5f;
@@ -49,10 +57,14 @@ public sealed class NavAgent : Component
         get => System is { } system ? system.StateAt(Slot).Speed : _speed;
         set
         {
-            _speed = value;
+            // A registered agent's frame reads and writes its slot alone, not the rest of its object.
             if (System is { } system)
             {
                 system.StateAt(Slot).Speed = value;
+            }
+            else
+            {
+                _speed = value;
             }
         }
     }
@@ -63,10 +75,26 @@ public sealed class NavAgent : Component
         get => System is { } system ? system.StateAt(Slot).Velocity : _velocity;
         set
         {
-            _velocity = value;
-            if (System is { } system)
+            if (System is not { } system)
             {
-                system.StateAt(Slot).Velocity = value;
+                _velocity = value;
+                return;
+            }
+
+            ref var state = ref system.StateAt(Slot);
+            state.Velocity = value;
+            if (state.SetVelocityInAgent)
+            {
+                // While a path's moves write the state's velocity, the one set is kept apart for a copy;
+                // once the path is gone, the state's is again the one set.
+                if (state.HasPath)
+                {
+                    _velocity = value;
+                }
+                else
+                {
+                    state.SetVelocityInAgent = false;
+                }
             }
         }
     }
@@ -162,7 +190,15 @@ public sealed class NavAgent : Component
             _hasPath = value;
             if (System is { } system)
             {
-                system.StateAt(Slot).HasPath = value;
+                ref var state = ref system.StateAt(Slot);
+                if (value && !state.SetVelocityInAgent)
+                {
+                    // The path's moves will write the state's velocity: the one set is kept here from now.
+                    _velocity = state.Velocity;
+                    state.SetVelocityInAgent = true;
+                }
+
+                state.HasPath = value;
             }
         }
     }
@@ -245,6 +281,7 @@ public sealed class NavAgent : Component
         UpdateRotation = _updateRotation,
         IsStopped = _isStopped,
         HasPath = _hasPath,
+        SetVelocityInAgent = _hasPath,
         WasOnArea = _wasOnArea,
         TestedPose = _testedPose,
         TestedArea = _testedArea,
@@ -257,6 +294,22 @@ public sealed class NavAgent : Component
         (_radius, _angularSpeed, _avoidance, _updateRotation) = (state.Radius, state.AngularSpeed, state.Avoidance, state.UpdateRotation);
         (_isStopped, _hasPath) = (state.IsStopped, state.HasPath);
         (_wasOnArea, _testedPose, _testedArea) = (state.WasOnArea, state.TestedPose, state.TestedArea);
+    }
+
+    /// <summary>A copy of a live agent starts from what was last set, which the navigation holds.</summary>
+    internal override void BeforeCopied()
+    {
+        if (System is not { } system)
+        {
+            return;
+        }
+
+        ref readonly var state = ref system.StateAt(Slot);
+        _speed = state.Speed;
+        if (!state.SetVelocityInAgent)
+        {
+            _velocity = state.Velocity;
+        }
     }
 
     protected internal override void OnEnable()

@@ -139,6 +139,11 @@ public abstract class Component
     {
     }
 
+    /// <summary>Called on a component about to be copied: one that keeps state elsewhere while live brings it into its fields.</summary>
+    internal virtual void BeforeCopied()
+    {
+    }
+
     internal void Attach(GameObject gameObject)
     {
         _gameObject = gameObject;

@@ -80,6 +80,7 @@ public static class TemplateCopier
     {
         foreach (var component in source.Components)
         {
+            component.BeforeCopied();
             CopyFields(component, map[component], component.GetType(), map);
         }
 

@@ -15,7 +15,6 @@ public partial class Enemy : IPrefetchedTick
     /// long after a line asked for here has left the caches.
     /// </summary>
     internal const int TransformFrameBytes = 56;
-    private static readonly int AgentBytes = Prefetch.SizeOf<NavAgent>();
     private static readonly int MachineBytes = Prefetch.SizeOf<Tarnwick.Framework.FiniteStateMachine.StateMachine>();
 
     // Only the lines the common frame reads: the object's first (the component's flags), the character's
@@ -35,7 +34,7 @@ public partial class Enemy : IPrefetchedTick
     public void PrefetchReferenced()
     {
         Prefetch.Object(_transfrom, TransformFrameBytes);
-        Prefetch.Object(agent, AgentBytes);
+        Prefetch.Object(agent, NavAgent.FrameBytes);
         if (_flock)
         {
             Prefetch.Fields(ref _flockDir, Prefetch.Span(ref _flockDir, ref _flockDir));

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Reflection.Emit;
+using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
 using Tarnwick.Run.Characters;
 using Tarnwick.Run.Enemies;
@@ -8,7 +9,7 @@ namespace Stalwen.Game.Tests.Run.Enemies;
 
 /// <summary>
 /// An enemy's warm-up asks for three runs of its object only: the component's first bytes, the
-/// character's frame fields and the enemy's own; and for the first bytes of its transform.
+/// character's frame fields and the enemy's own; and for the first bytes of its transform and agent.
 /// A field the frame reads that falls outside them, or a run that spreads over the object's cold
 /// fields, changes no result and shows in no other test; the frame only gets slower. So the layout is
 /// checked here, from the runtime's own offsets.
@@ -58,6 +59,17 @@ public class EnemyFrameLayoutTests
     // its pose's version for the agent's area test.
     private static readonly string[] TransformFrameFields = ["_parent", "_localPosition", "_poseVersion"];
 
+    // What the frame's move reads of a registered agent (its enabled flag, its area test, its speed and
+    // velocity set): the component's flag and transform and the agent's navigation and slot, in whose
+    // state the rest lies.
+    private static readonly (Type Owner, string Field)[] AgentFrameFields =
+    [
+        (typeof(Component), "_enabled"),
+        (typeof(Component), "_transform"),
+        (typeof(NavAgent), "System"),
+        (typeof(NavAgent), "Slot"),
+    ];
+
     [Fact]
     public void Every_field_the_frame_reads_lies_in_a_run_the_warm_up_asks_for_and_the_runs_are_short()
     {
@@ -92,6 +104,18 @@ public class EnemyFrameLayoutTests
         var outside = TransformFrameFields
             .Select(name => (Name: name, End: Offset(transform, typeof(Transform), name, typeof(Transform), "_children") + SizeOf(typeof(Transform), name)))
             .Where(f => f.End > Enemy.TransformFrameBytes)
+            .Select(f => $"{f.Name} ending at {f.End}")
+            .ToList();
+        Assert.True(outside.Count == 0, "Read by the frame but not warmed up: " + string.Join(", ", outside));
+    }
+
+    [Fact]
+    public void What_the_frame_reads_of_the_agent_lies_in_the_bytes_the_warm_up_asks_for()
+    {
+        var agent = new GameObject("enemy").AddComponent<NavAgent>();
+        var outside = AgentFrameFields
+            .Select(f => (Name: f.Field, End: Offset(agent, f.Owner, f.Field) + SizeOf(f.Owner, f.Field)))
+            .Where(f => f.End > NavAgent.FrameBytes)
             .Select(f => $"{f.Name} ending at {f.End}")
             .ToList();
         Assert.True(outside.Count == 0, "Read by the frame but not warmed up: " + string.Join(", ", outside));
