@@ -20,13 +20,13 @@ internal readonly record struct ColliderVolume(ColliderShapeKind Kind, Vector3 C
     };
 
     /// <summary>The world shape of a volume of this reach whose centre lies at <paramref name="center"/>.</summary>
-    public ColliderShape PlacedAt(Vector3 center, in ShapeReach reach) => Kind switch
+    public ColliderShape PlacedAt(Vector3 center, in ShapeReach reach) => Place(Kind, center, reach);
+
+    /// <summary>The world shape of a volume of <paramref name="kind"/> and this reach whose centre lies at <paramref name="center"/>.</summary>
+    public static ColliderShape Place(ColliderShapeKind kind, Vector3 center, in ShapeReach reach) => kind switch
     {
         ColliderShapeKind.Sphere => SphereCollider.Placed(center, reach),
         ColliderShapeKind.Box => BoxCollider.Placed(center, reach),
         _ => CapsuleCollider.Placed(center, reach),
     };
-
-    /// <summary>Whether the shape reads only the transform's own fields and writes nothing (see <see cref="Collider.ShapeReadsOwnFieldsOnly"/>).</summary>
-    public bool ReadsOwnFieldsOnly(Transform transform) => Collider.ReadsOwnFieldsOnly(transform, Center);
 }
