@@ -195,10 +195,10 @@ public sealed partial class PhysicsEngine : IEngineSystem
                 Refresh(ref proxy, ref record);
             }
 
-            var shape = ShapeOf(proxy, record);
-            _grid.Update(write, shape.Min.X, shape.Min.Z, shape.Max.X, shape.Max.Z);
-            min = Vector3.Min(min, shape.Min);
-            max = Vector3.Max(max, shape.Max);
+            var (low, high) = BoundsOf(proxy, record);
+            _grid.Update(write, low.X, low.Z, high.X, high.Z);
+            min = Vector3.Min(min, low);
+            max = Vector3.Max(max, high);
             if (proxy.Listens)
             {
                 _listeners[_listenerCount++] = write;
@@ -275,9 +275,16 @@ public sealed partial class PhysicsEngine : IEngineSystem
     private void Plan(int index, ref SyncedRecord found)
     {
         ref readonly var proxy = ref _proxies[index];
-        var shape = ShapeOf(proxy, _records[index]);
-        found.Moved = _grid.Set(index, shape.Min.X, shape.Min.Z, shape.Max.X, shape.Max.Z);
-        (found.Min, found.Max, found.Listens) = (shape.Min, shape.Max, proxy.Listens);
+        var (low, high) = BoundsOf(proxy, _records[index]);
+        found.Moved = _grid.Set(index, low.X, low.Z, high.X, high.Z);
+        (found.Min, found.Max, found.Listens) = (low, high, proxy.Listens);
+    }
+
+    /// <summary>The bounding box of <see cref="ShapeOf(in ColliderProxy, in ColliderRecord)"/>, all the grid needs of it.</summary>
+    private static (Vector3 Min, Vector3 Max) BoundsOf(in ColliderProxy proxy, in ColliderRecord record)
+    {
+        var turn = proxy.Kind == ColliderShapeKind.Box ? record.Turn : default;
+        return ColliderVolume.BoundsPlaced(proxy.Kind, proxy.Center, new ShapeReach(proxy.Extent, proxy.Radius, turn));
     }
 
     /// <summary>

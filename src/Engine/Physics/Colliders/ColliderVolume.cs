@@ -29,4 +29,19 @@ internal readonly record struct ColliderVolume(ColliderShapeKind Kind, Vector3 C
         ColliderShapeKind.Box => BoxCollider.Placed(center, reach),
         _ => CapsuleCollider.Placed(center, reach),
     };
+
+    /// <summary>The bounding box of <see cref="Place"/>'s shape, by the same sums; a box, rare in a crowd, is built whole.</summary>
+    public static (Vector3 Min, Vector3 Max) BoundsPlaced(ColliderShapeKind kind, Vector3 center, in ShapeReach reach)
+    {
+        switch (kind)
+        {
+            case ColliderShapeKind.Sphere:
+                return SphereCollider.BoundsPlaced(center, reach);
+            case ColliderShapeKind.Capsule:
+                return CapsuleCollider.BoundsPlaced(center, reach);
+            default:
+                var box = BoxCollider.Placed(center, reach);
+                return (box.Min, box.Max);
+        }
+    }
 }
