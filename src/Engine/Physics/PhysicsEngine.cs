@@ -23,7 +23,10 @@ public sealed partial class PhysicsEngine : IEngineSystem
     // costs more than it saves (measured at 5,000 and 10,000 enemies, one core).
     private const int LargeWorld = 16384;
     private const int ColliderAhead = 8;
-    private const int TransformAhead = 4;
+
+    // With a body's record one line, a record's turn is short: the transform is asked for 12 records
+    // ahead (4 and 8 were slower at 20,000 enemies, 16 and 24 no faster, measured on one core).
+    private const int TransformAhead = 12;
 
     // What the sync reads of a collider (its transform, versions and flags) is the base class's, in
     // the object's first two lines.
