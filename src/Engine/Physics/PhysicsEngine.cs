@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 using Stalwen.Engine.Memory;
 using Stalwen.Engine.Physics.Broadphase;
@@ -195,7 +196,15 @@ public sealed partial class PhysicsEngine : IEngineSystem
 
             if (!rootsDone || !proxy.RefreshedOnTeam)
             {
-                Refresh(ref proxy, ref record);
+                // The crowd's common case in line: a body whose collider is unchanged is read from its transform.
+                if (proxy.ColliderKept)
+                {
+                    RefreshPose(ref proxy, ref record);
+                }
+                else
+                {
+                    Refresh(ref proxy, ref record);
+                }
             }
 
             var (low, high) = BoundsOf(proxy, record);
@@ -421,6 +430,7 @@ public sealed partial class PhysicsEngine : IEngineSystem
     // the transform, through the very code of its world shape, so the collider's object is not read. A
     // root that is neither turned nor scaled, as it was at the last build (a walking crowd's bodies),
     // keeps its reach and only its centre is placed again: the record's cold part is not read.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static void RefreshPose(ref ColliderProxy proxy, ref ColliderRecord record)
     {
         var transform = proxy.Transform!;
@@ -448,6 +458,7 @@ public sealed partial class PhysicsEngine : IEngineSystem
         transform.LocalRotation.AsVector128().AsUInt32() == Quaternion.Identity.AsVector128().AsUInt32();
 
     // The whole shape from the kept volume: the reach, kept while the root stays neither turned nor scaled, and the centre.
+    [MethodImpl(MethodImplOptions.NoInlining)]
     private static void Reshape(ref ColliderProxy proxy, ref ColliderRecord record, Transform transform)
     {
         var reach = record.Volume.ReachAt(transform);
