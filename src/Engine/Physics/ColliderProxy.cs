@@ -1,45 +1,44 @@
 namespace Stalwen.Engine.Physics;
 
 /// <summary>
-/// The engine's record of one registered collider: its shape, layer and trigger flag as of the last
-/// sync, and a serial number that is never reused, so a collider that leaves and comes back is a new
-/// body for contact purposes. A null collider marks a record freed since the last sync. A root
-/// collider's shape is kept while its transform's pose and its own volume are as they were, and the
-/// collider's own measures and flags while the collider has not changed them.
+/// The part of a registered collider's record that every sync reads and writes, and the grid's pair
+/// walk and the queries read: its transform, where its world shape lies and what the transform's turn
+/// and scale make of it, its layer and the flags that say what of it is kept. One cache line, so a
+/// sync over a crowd streams one line a body besides its transform; the rest of the record (its
+/// collider, serial, measures and object's state, read only on a change, a contact or a match) is its
+/// <see cref="ColliderRecord"/> at the same index. A null transform marks a record freed since the last
+/// sync.
 /// </summary>
 internal struct ColliderProxy
 {
-    public Collider? Collider;
-    public ColliderShape Shape;
-    public int Layer;
-    public uint Serial;
-    public bool IsTrigger;
-    public bool ReportsContacts;
+    public Transform? Transform;
 
-    // Whether the object has a trigger, or a contact, listener: a pair neither side hears is dropped.
-    public bool HearsTriggers;
-    public bool HearsContacts;
+    // The world shape, stored by what places it: the volume's world centre and its reach (a box's
+    // turn lies in the record, the one field only a box has). The shape is rebuilt from these
+    // through the very code that built it, so it is the same to the bit.
+    public Vector3 Center;
+    public Vector3 Extent;
+    public float Radius;
 
-    // The versions the shape was built at; a shape kept only for roots, whose pose is their own.
-    public bool ShapeKept;
+    // The collider's own centre, which the sync adds to a moved transform's position.
+    public Vector3 LocalCenter;
+
+    // The transform's pose version the shape was built at; the shape is kept only for roots.
     public uint PoseVersion;
-    public uint ShapeVersion;
+    public int Layer;
+    public ColliderShapeKind Kind;
+    public bool ShapeKept;
 
-    // The object's layer and listeners as of this version of the collider's object count.
-    public bool ObjectKept;
-    public uint ObjectVersion;
+    // Whether the reach was built for a root neither turned nor scaled: such a root that moves is placed again from it.
+    public bool ReachKept;
+
+    // Whether the collider's measures and flags in the record are as it stands: while they are, a sync
+    // reads the transform alone, not the collider (whose setters and object tell the engine when to forget them).
+    public bool ColliderKept;
+
+    // Whether the object hears triggers or contacts: every pair the trigger pass keeps has such a side.
+    public bool Listens;
 
     // Whether this sync's refresh ran on the worker team, ahead of the calling thread's pass.
     public bool RefreshedOnTeam;
-
-    // The collider's transform, measures and flags as of its last change: while kept, a sync reads the
-    // transform alone, not the collider (whose setters and object tell the engine when to forget them).
-    public bool ColliderKept;
-    public Transform? Transform;
-    public ColliderVolume Volume;
-
-    // What the volume's turn and scale made of it at the last whole build, kept while that build was
-    // for a root neither turned nor scaled: such a root that moves is placed again from it.
-    public bool ReachKept;
-    public ShapeReach Reach;
 }

@@ -112,9 +112,9 @@ public sealed partial class PhysicsEngine
     {
         for (var i = _syncedCount; i < _count; i++)
         {
-            if (_proxies[i].Collider is { } collider)
+            if (_records[i].Collider != null)
             {
-                Refresh(ref _proxies[i], collider);
+                Refresh(ref _proxies[i], ref _records[i]);
             }
         }
     }
@@ -122,11 +122,13 @@ public sealed partial class PhysicsEngine
     private bool TestOverlap(int index, in ColliderShape shape, int mask)
     {
         ref readonly var proxy = ref _proxies[index];
-        var collider = proxy.Collider;
-        if (collider == null || (mask & (1 << proxy.Layer)) == 0 || !ShapeOverlap.Test(proxy.Shape, shape))
+        if (proxy.Transform == null || (mask & (1 << proxy.Layer)) == 0 || !ShapeOverlap.Test(ShapeOf(index), shape))
         {
             return false;
         }
+
+        ref readonly var record = ref _records[index];
+        var collider = record.Collider!;
 
         if (_matchCount == _matches.Length)
         {
@@ -134,8 +136,8 @@ public sealed partial class PhysicsEngine
             Array.Resize(ref _matchSerials, _matches.Length);
         }
 
-        _matchSerials[_matchCount] = proxy.Serial;
-        _matches[_matchCount++] = new QueryMatch(proxy.Serial, collider);
+        _matchSerials[_matchCount] = record.Serial;
+        _matches[_matchCount++] = new QueryMatch(record.Serial, collider);
         return true;
     }
 
@@ -226,15 +228,16 @@ public sealed partial class PhysicsEngine
     private void TestRay(int index, Vector3 origin, Vector3 direction, int mask, ref RayBest best)
     {
         ref readonly var proxy = ref _proxies[index];
-        if (proxy.Collider == null || (mask & (1 << proxy.Layer)) == 0)
+        if (proxy.Transform == null || (mask & (1 << proxy.Layer)) == 0)
         {
             return;
         }
 
-        if (ShapeRaycast.Test(proxy.Shape, origin, direction, out var distance, out var normal) && distance <= best.Distance &&
-            (best.Collider == null || distance < best.Distance || proxy.Serial < best.Serial))
+        ref readonly var record = ref _records[index];
+        if (ShapeRaycast.Test(ShapeOf(index), origin, direction, out var distance, out var normal) && distance <= best.Distance &&
+            (best.Collider == null || distance < best.Distance || record.Serial < best.Serial))
         {
-            best = new RayBest(distance) { Collider = proxy.Collider, Normal = normal, Serial = proxy.Serial };
+            best = new RayBest(distance) { Collider = record.Collider, Normal = normal, Serial = record.Serial };
         }
     }
 

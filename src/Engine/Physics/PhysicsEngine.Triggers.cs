@@ -47,15 +47,15 @@ public sealed partial class PhysicsEngine
 
     private void ConsiderPair(int indexA, int indexB)
     {
-        ref readonly var a = ref _proxies[indexA];
-        ref readonly var b = ref _proxies[indexB];
+        ref readonly var a = ref _records[indexA];
+        ref readonly var b = ref _records[indexB];
         var contact = !a.IsTrigger && !b.IsTrigger;
         if (contact ? (!a.ReportsContacts && !b.ReportsContacts) || (!a.HearsContacts && !b.HearsContacts) : !a.HearsTriggers && !b.HearsTriggers)
         {
             return;
         }
 
-        if (!LayerMatrix.Interacts(a.Layer, b.Layer) || !ShapeOverlap.Test(a.Shape, b.Shape))
+        if (!LayerMatrix.Interacts(_proxies[indexA].Layer, _proxies[indexB].Layer) || !ShapeOverlap.Test(ShapeOf(indexA), ShapeOf(indexB)))
         {
             return;
         }

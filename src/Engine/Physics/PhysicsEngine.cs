@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 using Stalwen.Engine.Memory;
 using Stalwen.Engine.Physics.Broadphase;
@@ -23,7 +24,10 @@ public sealed partial class PhysicsEngine : IEngineSystem
     // costs more than it saves (measured at 5,000 and 10,000 enemies, one core).
     private const int LargeWorld = 16384;
     private const int ColliderAhead = 8;
-    private const int TransformAhead = 4;
+
+    // With a body's record one line, a record's turn is short: the transform is asked for 12 records
+    // ahead (4 and 8 were slower at 20,000 enemies, 16 and 24 no faster, measured on one core).
+    private const int TransformAhead = 12;
 
     // What the sync reads of a collider (its transform, versions and flags) is the base class's, in
     // the object's first two lines.
@@ -32,7 +36,11 @@ public sealed partial class PhysicsEngine : IEngineSystem
 
     private readonly SpatialGrid _grid;
     private readonly RootRefreshJob _rootRefresh;
+
+    // A record in two parts at one index: what every sync reads and writes, and what only a change,
+    // a contact or a query's match reads. They move together.
     private ColliderProxy[] _proxies = new ColliderProxy[64];
+    private ColliderRecord[] _records = new ColliderRecord[64];
 
     // By record, what the team found of it in a sync that fills the grid in bulk.
     private SyncedRecord[] _synced = new SyncedRecord[64];
@@ -69,7 +77,7 @@ public sealed partial class PhysicsEngine : IEngineSystem
             var live = 0;
             for (var i = 0; i < _count; i++)
             {
-                if (_proxies[i].Collider != null)
+                if (_records[i].Collider != null)
                 {
                     live++;
                 }
@@ -161,8 +169,7 @@ public sealed partial class PhysicsEngine : IEngineSystem
                 WarmUp(read);
             }
 
-            var collider = _proxies[read].Collider;
-            if (collider == null)
+            if (_proxies[read].Transform == null)
             {
                 if (!compact)
                 {
@@ -178,23 +185,33 @@ public sealed partial class PhysicsEngine : IEngineSystem
             }
 
             ref var proxy = ref _proxies[write];
+            ref var record = ref _records[write];
             if (write != read)
             {
                 // A record not moved already has its index on its collider, whose object another core may hold.
                 proxy = _proxies[read];
-                collider.ProxyIndex = write;
+                record = _records[read];
+                record.Collider!.ProxyIndex = write;
             }
 
             if (!rootsDone || !proxy.RefreshedOnTeam)
             {
-                Refresh(ref proxy, collider);
+                // The crowd's common case in line: a body whose collider is unchanged is read from its transform.
+                if (proxy.ColliderKept)
+                {
+                    RefreshPose(ref proxy, ref record);
+                }
+                else
+                {
+                    Refresh(ref proxy, ref record);
+                }
             }
 
-            ref readonly var shape = ref proxy.Shape;
-            _grid.Update(write, shape.Min.X, shape.Min.Z, shape.Max.X, shape.Max.Z);
-            min = Vector3.Min(min, shape.Min);
-            max = Vector3.Max(max, shape.Max);
-            if (proxy.HearsTriggers || proxy.HearsContacts)
+            var (low, high) = BoundsOf(proxy, record);
+            _grid.Update(write, low.X, low.Z, high.X, high.Z);
+            min = Vector3.Min(min, low);
+            max = Vector3.Max(max, high);
+            if (proxy.Listens)
             {
                 _listeners[_listenerCount++] = write;
             }
@@ -205,6 +222,7 @@ public sealed partial class PhysicsEngine : IEngineSystem
         if (compact)
         {
             Array.Clear(_proxies, write, _count - write);
+            Array.Clear(_records, write, _count - write);
             _count = write;
             _holes = 0;
         }
@@ -243,9 +261,8 @@ public sealed partial class PhysicsEngine : IEngineSystem
 
             if (!found.Planned)
             {
-                ref var proxy = ref _proxies[i];
-                Refresh(ref proxy, proxy.Collider!);
-                Plan(i, ref proxy, ref found);
+                Refresh(ref _proxies[i], ref _records[i]);
+                Plan(i, ref found);
             }
 
             if (found.Moved)
@@ -267,12 +284,32 @@ public sealed partial class PhysicsEngine : IEngineSystem
         _syncedCount = _count;
     }
 
-    private void Plan(int index, ref ColliderProxy proxy, ref SyncedRecord found)
+    private void Plan(int index, ref SyncedRecord found)
     {
-        ref readonly var shape = ref proxy.Shape;
-        found.Moved = _grid.Set(index, shape.Min.X, shape.Min.Z, shape.Max.X, shape.Max.Z);
-        (found.Min, found.Max, found.Listens) = (shape.Min, shape.Max, proxy.HearsTriggers || proxy.HearsContacts);
+        ref readonly var proxy = ref _proxies[index];
+        var (low, high) = BoundsOf(proxy, _records[index]);
+        found.Moved = _grid.Set(index, low.X, low.Z, high.X, high.Z);
+        (found.Min, found.Max, found.Listens) = (low, high, proxy.Listens);
     }
+
+    /// <summary>The bounding box of <see cref="ShapeOf(in ColliderProxy, in ColliderRecord)"/>, all the grid needs of it.</summary>
+    private static (Vector3 Min, Vector3 Max) BoundsOf(in ColliderProxy proxy, in ColliderRecord record)
+    {
+        var turn = proxy.Kind == ColliderShapeKind.Box ? record.Turn : default;
+        return ColliderVolume.BoundsPlaced(proxy.Kind, proxy.Center, new ShapeReach(proxy.Extent, proxy.Radius, turn));
+    }
+
+    /// <summary>
+    /// The world shape of a record as its last refresh placed it: its reach at its centre, through the
+    /// code that places every collider's shape, so it is the shape a whole build gives, to the bit.
+    /// </summary>
+    private static ColliderShape ShapeOf(in ColliderProxy proxy, in ColliderRecord record)
+    {
+        var turn = proxy.Kind == ColliderShapeKind.Box ? record.Turn : default;
+        return ColliderVolume.Place(proxy.Kind, proxy.Center, new ShapeReach(proxy.Extent, proxy.Radius, turn));
+    }
+
+    private ColliderShape ShapeOf(int index) => ShapeOf(_proxies[index], _records[index]);
 
     internal void Register(Collider collider)
     {
@@ -284,18 +321,20 @@ public sealed partial class PhysicsEngine : IEngineSystem
         if (_count == _proxies.Length)
         {
             Array.Resize(ref _proxies, _proxies.Length * 2);
+            Array.Resize(ref _records, _proxies.Length);
             Array.Resize(ref _synced, _proxies.Length);
             Array.Resize(ref _listeners, _proxies.Length);
             SizePairLists(_proxies.Length);
         }
 
         ref var proxy = ref _proxies[_count];
-        proxy.Collider = collider;
-        proxy.Serial = _nextSerial++;
+        ref var record = ref _records[_count];
+        record.Collider = collider;
+        record.Serial = _nextSerial++;
+        record.ObjectKept = false;
         proxy.ShapeKept = false;
-        proxy.ObjectKept = false;
         proxy.ColliderKept = false;
-        Refresh(ref proxy, collider);
+        Refresh(ref proxy, ref record);
         collider.Engine = this;
         collider.ProxyIndex = _count;
         _count++;
@@ -310,7 +349,7 @@ public sealed partial class PhysicsEngine : IEngineSystem
 
         // The record stays until the next sync so grid entries keep their numbers; queries skip it.
         ref var freed = ref _proxies[collider.ProxyIndex];
-        freed.Collider = null;
+        _records[collider.ProxyIndex].Collider = null;
         freed.Transform = null;
         freed.ColliderKept = false;
         _holes++;
@@ -325,65 +364,64 @@ public sealed partial class PhysicsEngine : IEngineSystem
     // collider's measures is refreshed from its transform alone, so only the transform is asked for.
     private void WarmUp(int record)
     {
-        if (record + ColliderAhead < _count)
+        if (record + ColliderAhead < _count && !_proxies[record + ColliderAhead].ColliderKept)
         {
-            ref readonly var ahead = ref _proxies[record + ColliderAhead];
-            if (!ahead.ColliderKept)
-            {
-                Prefetch.Object(ahead.Collider, ColliderBytes);
-            }
+            Prefetch.Object(_records[record + ColliderAhead].Collider, ColliderBytes);
         }
 
         if (record + TransformAhead < _count)
         {
-            ref readonly var ahead = ref _proxies[record + TransformAhead];
-            Prefetch.Object(ahead.ColliderKept ? ahead.Transform : ahead.Collider?.TransformOrNull, TransformBytes);
+            Prefetch.Object(_proxies[record + TransformAhead].Transform, TransformBytes);
         }
     }
 
     /// <summary>What the last sync holds of a registered collider, read by the tests that hold it to the collider.</summary>
     internal (ColliderShape Shape, int Layer, bool IsTrigger, bool ReportsContacts, bool HearsTriggers) Synced(Collider collider)
     {
-        ref readonly var proxy = ref _proxies[collider.ProxyIndex];
-        return (proxy.Shape, proxy.Layer, proxy.IsTrigger, proxy.ReportsContacts, proxy.HearsTriggers);
+        var index = collider.ProxyIndex;
+        ref readonly var record = ref _records[index];
+        return (ShapeOf(index), _proxies[index].Layer, record.IsTrigger, record.ReportsContacts, record.HearsTriggers);
     }
 
     /// <summary>The collider at <paramref name="index"/> changed its measures, flags or object: the next sync reads it whole.</summary>
     internal void ForgetCollider(int index) => _proxies[index].ColliderKept = false;
 
-    private static void Refresh(ref ColliderProxy proxy, Collider collider)
+    private static void Refresh(ref ColliderProxy proxy, ref ColliderRecord record)
     {
         if (proxy.ColliderKept)
         {
-            RefreshPose(ref proxy);
+            RefreshPose(ref proxy, ref record);
             return;
         }
 
         // A shape is a matrix or more of work; a root that did not move keeps the one it has. The volume
         // gives the very shape the collider's own WorldShape gives.
+        var collider = record.Collider!;
         var transform = collider.Transform;
         var isRoot = transform.Parent == null;
-        proxy.Volume = collider.Volume;
-        if (!isRoot || !proxy.ShapeKept || proxy.PoseVersion != transform.PoseVersion || proxy.ShapeVersion != collider.ShapeVersion)
+        record.Volume = collider.Volume;
+        (proxy.Kind, proxy.LocalCenter) = (record.Volume.Kind, record.Volume.Center);
+        if (!isRoot || !proxy.ShapeKept || proxy.PoseVersion != transform.PoseVersion || record.ShapeVersion != collider.ShapeVersion)
         {
-            Reshape(ref proxy, transform);
+            Reshape(ref proxy, ref record, transform);
             proxy.ShapeKept = isRoot;
             proxy.PoseVersion = transform.PoseVersion;
-            proxy.ShapeVersion = collider.ShapeVersion;
+            record.ShapeVersion = collider.ShapeVersion;
         }
 
-        if (!proxy.ObjectKept || proxy.ObjectVersion != collider.ObjectVersion)
+        if (!record.ObjectKept || record.ObjectVersion != collider.ObjectVersion)
         {
             var gameObject = collider.GameObject;
-            proxy.HearsTriggers = gameObject.TriggerListeners > 0;
-            proxy.HearsContacts = gameObject.ContactListeners > 0;
+            record.HearsTriggers = gameObject.TriggerListeners > 0;
+            record.HearsContacts = gameObject.ContactListeners > 0;
             proxy.Layer = gameObject.Layer;
-            proxy.ObjectKept = true;
-            proxy.ObjectVersion = collider.ObjectVersion;
+            record.ObjectKept = true;
+            record.ObjectVersion = collider.ObjectVersion;
         }
 
-        proxy.IsTrigger = collider.IsTrigger;
-        proxy.ReportsContacts = collider.ReportsContacts;
+        record.IsTrigger = collider.IsTrigger;
+        record.ReportsContacts = collider.ReportsContacts;
+        proxy.Listens = record.HearsTriggers || record.HearsContacts;
         proxy.Transform = transform;
         proxy.ColliderKept = true;
     }
@@ -391,8 +429,9 @@ public sealed partial class PhysicsEngine : IEngineSystem
     // The collider is as it was at the last full refresh: its shape follows from the kept measures and
     // the transform, through the very code of its world shape, so the collider's object is not read. A
     // root that is neither turned nor scaled, as it was at the last build (a walking crowd's bodies),
-    // keeps its reach and is placed again at its new centre.
-    private static void RefreshPose(ref ColliderProxy proxy)
+    // keeps its reach and only its centre is placed again: the record's cold part is not read.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static void RefreshPose(ref ColliderProxy proxy, ref ColliderRecord record)
     {
         var transform = proxy.Transform!;
         var isRoot = transform.Parent == null;
@@ -400,11 +439,11 @@ public sealed partial class PhysicsEngine : IEngineSystem
         {
             if (isRoot && proxy.ShapeKept && proxy.ReachKept && HasOwnReach(transform))
             {
-                proxy.Shape = proxy.Volume.PlacedAt(Collider.WorldCenter(transform, proxy.Volume.Center), proxy.Reach);
+                proxy.Center = Collider.WorldCenter(transform, proxy.LocalCenter);
             }
             else
             {
-                Reshape(ref proxy, transform);
+                Reshape(ref proxy, ref record, transform);
             }
 
             proxy.ShapeKept = isRoot;
@@ -419,16 +458,14 @@ public sealed partial class PhysicsEngine : IEngineSystem
         transform.LocalRotation.AsVector128().AsUInt32() == Quaternion.Identity.AsVector128().AsUInt32();
 
     // The whole shape from the kept volume: the reach, kept while the root stays neither turned nor scaled, and the centre.
-    private static void Reshape(ref ColliderProxy proxy, Transform transform)
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void Reshape(ref ColliderProxy proxy, ref ColliderRecord record, Transform transform)
     {
-        proxy.Reach = proxy.Volume.ReachAt(transform);
+        var reach = record.Volume.ReachAt(transform);
+        (proxy.Extent, proxy.Radius, record.Turn) = (reach.Extent, reach.Radius, reach.Rotation);
         proxy.ReachKept = HasOwnReach(transform);
-        proxy.Shape = proxy.Volume.PlacedAt(Collider.WorldCenter(transform, proxy.Volume.Center), proxy.Reach);
+        proxy.Center = Collider.WorldCenter(transform, record.Volume.Center);
     }
-
-    // Whether the record may be refreshed on the team: read off the kept measures when the collider is unchanged.
-    private static bool ReadsOwnFieldsOnly(ref ColliderProxy proxy, Collider collider) =>
-        proxy.ColliderKept ? proxy.Volume.ReadsOwnFieldsOnly(proxy.Transform!) : collider.ShapeReadsOwnFieldsOnly;
 
     /// <summary>
     /// The refresh of a run of records whose shape reads only its own transform's fields, for the worker
@@ -443,24 +480,25 @@ public sealed partial class PhysicsEngine : IEngineSystem
         public void Run(int start, int end)
         {
             var proxies = physics._proxies;
+            var records = physics._records;
             for (var i = start; i < end; i++)
             {
                 ref var proxy = ref proxies[i];
-                var collider = proxy.Collider;
-                proxy.RefreshedOnTeam = collider != null && ReadsOwnFieldsOnly(ref proxy, collider);
+                var live = proxy.Transform != null;
+                proxy.RefreshedOnTeam = live && (proxy.ColliderKept ? Collider.ReadsOwnFieldsOnly(proxy.Transform!, proxy.LocalCenter) : records[i].Collider!.ShapeReadsOwnFieldsOnly);
                 if (proxy.RefreshedOnTeam)
                 {
-                    Refresh(ref proxy, collider!);
+                    Refresh(ref proxy, ref records[i]);
                 }
 
                 if (Plan)
                 {
                     ref var found = ref physics._synced[i];
-                    found.Live = collider != null;
+                    found.Live = live;
                     found.Planned = proxy.RefreshedOnTeam;
                     if (found.Planned)
                     {
-                        physics.Plan(i, ref proxy, ref found);
+                        physics.Plan(i, ref found);
                     }
                     else if (!found.Live)
                     {

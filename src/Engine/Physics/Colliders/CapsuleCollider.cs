@@ -66,4 +66,7 @@ public sealed class CapsuleCollider : Collider
 
     internal static ColliderShape Placed(Vector3 center, in ShapeReach reach) =>
         ColliderShape.Capsule(center - reach.Extent, center + reach.Extent, reach.Radius);
+
+    internal static (Vector3 Min, Vector3 Max) BoundsPlaced(Vector3 center, in ShapeReach reach) =>
+        ColliderShape.CapsuleBounds(center - reach.Extent, center + reach.Extent, reach.Radius);
 }

@@ -20,13 +20,28 @@ internal readonly record struct ColliderVolume(ColliderShapeKind Kind, Vector3 C
     };
 
     /// <summary>The world shape of a volume of this reach whose centre lies at <paramref name="center"/>.</summary>
-    public ColliderShape PlacedAt(Vector3 center, in ShapeReach reach) => Kind switch
+    public ColliderShape PlacedAt(Vector3 center, in ShapeReach reach) => Place(Kind, center, reach);
+
+    /// <summary>The world shape of a volume of <paramref name="kind"/> and this reach whose centre lies at <paramref name="center"/>.</summary>
+    public static ColliderShape Place(ColliderShapeKind kind, Vector3 center, in ShapeReach reach) => kind switch
     {
         ColliderShapeKind.Sphere => SphereCollider.Placed(center, reach),
         ColliderShapeKind.Box => BoxCollider.Placed(center, reach),
         _ => CapsuleCollider.Placed(center, reach),
     };
 
-    /// <summary>Whether the shape reads only the transform's own fields and writes nothing (see <see cref="Collider.ShapeReadsOwnFieldsOnly"/>).</summary>
-    public bool ReadsOwnFieldsOnly(Transform transform) => Collider.ReadsOwnFieldsOnly(transform, Center);
+    /// <summary>The bounding box of <see cref="Place"/>'s shape, by the same sums; a box, rare in a crowd, is built whole.</summary>
+    public static (Vector3 Min, Vector3 Max) BoundsPlaced(ColliderShapeKind kind, Vector3 center, in ShapeReach reach)
+    {
+        switch (kind)
+        {
+            case ColliderShapeKind.Sphere:
+                return SphereCollider.BoundsPlaced(center, reach);
+            case ColliderShapeKind.Capsule:
+                return CapsuleCollider.BoundsPlaced(center, reach);
+            default:
+                var box = BoxCollider.Placed(center, reach);
+                return (box.Min, box.Max);
+        }
+    }
 }

@@ -35,4 +35,6 @@ public sealed class SphereCollider : Collider
     }
 
     internal static ColliderShape Placed(Vector3 center, in ShapeReach reach) => ColliderShape.Sphere(center, reach.Radius);
+
+    internal static (Vector3 Min, Vector3 Max) BoundsPlaced(Vector3 center, in ShapeReach reach) => ColliderShape.SphereBounds(center, reach.Radius);
 }

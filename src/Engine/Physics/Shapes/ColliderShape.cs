@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Stalwen.Engine.Physics.Shapes;
 
 /// <summary>
@@ -6,6 +8,7 @@ namespace Stalwen.Engine.Physics.Shapes;
 /// </summary>
 public readonly struct ColliderShape
 {
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private ColliderShape(ColliderShapeKind kind, Vector3 center, float radius, Vector3 halfExtents, Quaternion rotation, Vector3 segmentA, Vector3 segmentB, Vector3 min, Vector3 max)
     {
         Kind = kind;
@@ -46,8 +49,15 @@ public readonly struct ColliderShape
     public static ColliderShape Sphere(Vector3 center, float radius)
     {
         radius = MathF.Max(radius, 0f);
-        var extent = new Vector3(radius);
-        return new ColliderShape(ColliderShapeKind.Sphere, center, radius, Vector3.Zero, Quaternion.Identity, center, center, center - extent, center + extent);
+        var (min, max) = SphereBounds(center, radius);
+        return new ColliderShape(ColliderShapeKind.Sphere, center, radius, Vector3.Zero, Quaternion.Identity, center, center, min, max);
+    }
+
+    /// <summary>The bounding box of <see cref="Sphere"/>, for a pass that needs no more of the shape.</summary>
+    internal static (Vector3 Min, Vector3 Max) SphereBounds(Vector3 center, float radius)
+    {
+        var extent = new Vector3(MathF.Max(radius, 0f));
+        return (center - extent, center + extent);
     }
 
     public static ColliderShape Box(Vector3 center, Vector3 halfExtents, Quaternion rotation)
@@ -64,9 +74,16 @@ public readonly struct ColliderShape
     public static ColliderShape Capsule(Vector3 segmentA, Vector3 segmentB, float radius)
     {
         radius = MathF.Max(radius, 0f);
-        var extent = new Vector3(radius);
         var center = (segmentA + segmentB) * 0.5f;
-        return new ColliderShape(ColliderShapeKind.Capsule, center, radius, Vector3.Zero, Quaternion.Identity, segmentA, segmentB, Vector3.Min(segmentA, segmentB) - extent, Vector3.Max(segmentA, segmentB) + extent);
+        var (min, max) = CapsuleBounds(segmentA, segmentB, radius);
+        return new ColliderShape(ColliderShapeKind.Capsule, center, radius, Vector3.Zero, Quaternion.Identity, segmentA, segmentB, min, max);
+    }
+
+    /// <summary>The bounding box of <see cref="Capsule"/>, for a pass that needs no more of the shape.</summary>
+    internal static (Vector3 Min, Vector3 Max) CapsuleBounds(Vector3 segmentA, Vector3 segmentB, float radius)
+    {
+        var extent = new Vector3(MathF.Max(radius, 0f));
+        return (Vector3.Min(segmentA, segmentB) - extent, Vector3.Max(segmentA, segmentB) + extent);
     }
 
     public bool BoundsOverlap(in ColliderShape other) =>
