@@ -8,12 +8,15 @@ namespace Stalwen.Engine.Animation;
 /// The skeletons whose advance calls nobody go first, on the worker team in a large world (each touches
 /// only itself, so the result is the same on any number of cores); the rest follow on the calling thread
 /// in the list's order from the end. A listener there that changes another, unheard skeleton is seen by
-/// that skeleton's next advance.
+/// that skeleton's next advance. A held skeleton (one whose advance only adds to its time) sits the
+/// passes out and adds the frames it missed when something reads it, or when its round comes.
 /// </summary>
 public sealed class AnimationSystem : IEngineSystem
 {
     private readonly List<Animator> _animators = [];
     private readonly AheadJob _ahead = new();
+    private readonly HeldDeltas _held = new();
+    private int _round;
     private bool[] _aheadBySlot = new bool[64];
     private uint _pass;
 
@@ -68,7 +71,13 @@ public sealed class AnimationSystem : IEngineSystem
         }
 
         _pass = _pass == uint.MaxValue ? 1 : _pass + 1;
-        _ahead.Begin(skeletons, clock, _pass, _aheadBySlot);
+        _held.Begin(clock, _pass, skeletons.Version, count);
+
+        // Each pass reaches a share of the skeletons sitting out, so none sits out more frames than are kept.
+        var share = (count + HeldDeltas.RoundPasses - 1) / HeldDeltas.RoundPasses;
+        var roundStart = _round * share;
+        _round = (_round + 1) % HeldDeltas.RoundPasses;
+        _ahead.Begin(skeletons, clock, _pass, _aheadBySlot, _held, roundStart, roundStart + share);
         try
         {
             (Team ?? WorkerTeam.Shared).Run(_ahead, count, MinSkeletonsPerCore);
@@ -103,19 +112,31 @@ public sealed class AnimationSystem : IEngineSystem
         private Clock? _clock;
         private bool[] _ahead = [];
         private uint _pass;
+        private HeldDeltas? _held;
+        private int _roundStart;
+        private int _roundEnd;
 
-        public void Begin(RendererList<SkeletonAnimation> skeletons, Clock clock, uint pass, bool[] ahead) =>
-            (_skeletons, _clock, _pass, _ahead) = (skeletons, clock, pass, ahead);
+        public void Begin(RendererList<SkeletonAnimation> skeletons, Clock clock, uint pass, bool[] ahead, HeldDeltas held, int roundStart, int roundEnd) =>
+            (_skeletons, _clock, _pass, _ahead, _held, _roundStart, _roundEnd) = (skeletons, clock, pass, ahead, held, roundStart, roundEnd);
 
-        public void End() => (_skeletons, _clock) = (null, null);
+        public void End() => (_skeletons, _clock, _held) = (null, null, null);
 
         public void Run(int start, int end)
         {
             var skeletons = _skeletons!.AsSpan();
             var clock = _clock!;
+            var held = _held!;
+            var sitting = held.Sitting;
             for (var i = start; i < end; i++)
             {
-                _ahead[i] = skeletons[i].TryAdvanceAhead(clock, _pass, i);
+                // A skeleton sitting out is not reached: its step is in the log, so it counts as advanced.
+                if (sitting[i] && (i < _roundStart || i >= _roundEnd))
+                {
+                    _ahead[i] = true;
+                    continue;
+                }
+
+                _ahead[i] = skeletons[i].TryAdvanceAhead(clock, _pass, i, held);
             }
         }
     }

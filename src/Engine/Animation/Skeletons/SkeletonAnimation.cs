@@ -70,6 +70,18 @@ public sealed class SkeletonAnimation : Renderer
     [DoNotCopy]
     private bool _heldNotePending;
 
+    // While held in a world's pass, the skeleton may sit passes out: the log of their steps, and the
+    // first logged frame not yet added to its held time (see HeldDeltas).
+    [DoNotCopy]
+    private HeldDeltas? _sittingOut;
+
+    [DoNotCopy]
+    private long _summedTo;
+
+    private float _timeScale = 1f;
+
+    private bool _useUnscaledTime;
+
     // Copied with the object, so a template's shown and hidden slots carry over to its copies.
     private int[] _attachments = [];
 
@@ -100,10 +112,26 @@ public sealed class SkeletonAnimation : Renderer
     }
 
     /// <summary>Multiplies the time of every track.</summary>
-    public float TimeScale { get; set; } = 1f;
+    public float TimeScale
+    {
+        get => _timeScale;
+        set
+        {
+            CatchUp();
+            _timeScale = value;
+        }
+    }
 
     /// <summary>Advances with the unscaled clock, so the skeleton plays on while the game's time is stopped.</summary>
-    public bool UseUnscaledTime { get; set; }
+    public bool UseUnscaledTime
+    {
+        get => _useUnscaledTime;
+        set
+        {
+            CatchUp();
+            _useUnscaledTime = value;
+        }
+    }
 
     /// <summary>The skeleton's horizontal scale; negative mirrors it. Content sets the initial facing here.</summary>
     public float ScaleX { get; set; } = 1f;
@@ -203,6 +231,7 @@ public sealed class SkeletonAnimation : Renderer
             return;
         }
 
+        CatchUp();
         EnsureBuffers();
         _posePending = false;
         for (var i = 0; i < _bones.Length; i++)
@@ -246,6 +275,7 @@ public sealed class SkeletonAnimation : Renderer
     /// <summary>Advances the tracks by <paramref name="delta"/> seconds as given (no time scale applied), then poses the bones.</summary>
     public void Advance(float delta)
     {
+        CatchUp();
         if (_held != null)
         {
             AdvanceHeld(delta);
@@ -263,11 +293,22 @@ public sealed class SkeletonAnimation : Renderer
 
     /// <summary>
     /// Advances the skeleton now, as <see cref="Advance(Clock)"/> would, if that calls nobody, and
-    /// remembers it was advanced in <paramref name="pass"/> at <paramref name="slot"/>. Touches
-    /// nothing but this skeleton, its state and its entry, so skeletons may take it on several threads.
+    /// remembers it was advanced in <paramref name="pass"/> at <paramref name="slot"/>. A held one
+    /// then sits the next passes out on <paramref name="log"/>. Touches nothing but this skeleton, its
+    /// state, its entry and its own place in the log, so skeletons may take it on several threads.
     /// </summary>
-    internal bool TryAdvanceAhead(Clock clock, uint pass, int slot)
+    internal bool TryAdvanceAhead(Clock clock, uint pass, int slot, HeldDeltas? log = null)
     {
+        if (_sittingOut is { } sat)
+        {
+            // Its place was forgotten (the list changed) or its round came: it adds the frames it sat
+            // out, this pass's among them, and sits out again from the place it holds now.
+            CatchUp();
+            (_aheadPass, _aheadSlot) = (pass, slot);
+            sat.SitOut(slot);
+            return true;
+        }
+
         var delta = DeltaOf(clock);
         var advanced = true;
         if (_held != null)
@@ -280,14 +321,28 @@ public sealed class SkeletonAnimation : Renderer
         }
 
         (_aheadPass, _aheadSlot) = advanced ? (pass, slot) : (0u, 0);
+        if (advanced && _held != null && log != null)
+        {
+            _sittingOut = log;
+            _summedTo = log.End;
+            log.SitOut(slot);
+        }
+
         return advanced;
     }
 
     /// <summary>Whether <see cref="TryAdvanceAhead"/> advanced this skeleton in <paramref name="pass"/> from the place it holds now.</summary>
-    internal bool WasAdvancedAhead(uint pass, int slot) => _aheadPass == pass && _aheadSlot == slot;
+    internal bool WasAdvancedAhead(uint pass, int slot) => (_aheadPass == pass || _sittingOut != null) && _aheadSlot == slot;
 
     /// <summary>The held entry's time, for the entry's own reading of it.</summary>
-    internal float HeldTime => _heldTime;
+    internal float HeldTime
+    {
+        get
+        {
+            CatchUp();
+            return _heldTime;
+        }
+    }
 
     /// <summary>Gives the held entry its time back; from then on the full advance runs until the next quiet one.</summary>
     internal void ReleaseHeld()
@@ -297,6 +352,7 @@ public sealed class SkeletonAnimation : Renderer
             return;
         }
 
+        StandUp();
         NoteHeld();
         entry.Holder = null;
         entry.OwnTrackTime = _heldTime;
@@ -325,6 +381,7 @@ public sealed class SkeletonAnimation : Renderer
     protected internal override void OnDisable()
     {
         base.OnDisable();
+        StandUp();
 
         // Back in a list later, it holds a new place in it and has had no advance of that pass.
         _aheadPass = 0;
@@ -365,6 +422,42 @@ public sealed class SkeletonAnimation : Renderer
     /// The quiet advance and its note on the held copies: the same products, sum and quotient as
     /// <see cref="AnimationState.TryUpdateQuietly"/> and <see cref="TryNote"/> (a held entry has a length).
     /// </summary>
+    /// <summary>Adds the steps of the frames sat out, in their order, as the passes would have.</summary>
+    private void CatchUp()
+    {
+        if (_sittingOut is not { } log)
+        {
+            return;
+        }
+
+        var end = log.End;
+        if (end - _summedTo > HeldDeltas.Capacity)
+        {
+            throw new InvalidOperationException($"Skeleton '{GameObject.Name}' sat out more frames than are kept.");
+        }
+
+        for (var frame = _summedTo; frame < end; frame++)
+        {
+            AdvanceHeld(log.Delta(frame, _useUnscaledTime) * _timeScale);
+        }
+
+        _summedTo = end;
+    }
+
+    /// <summary>Stops sitting passes out: up to date, and advanced in the last pass at the place it sat in, as a pass would have left it.</summary>
+    private void StandUp()
+    {
+        if (_sittingOut is not { } log)
+        {
+            return;
+        }
+
+        CatchUp();
+        log.Return(_aheadSlot);
+        _aheadPass = log.LastPass;
+        _sittingOut = null;
+    }
+
     private void AdvanceHeld(float delta)
     {
         delta *= _heldStateScale;
@@ -397,7 +490,7 @@ public sealed class SkeletonAnimation : Renderer
     }
 
     /// <summary>This skeleton's step of the clock: its own time scale on the scaled or the real delta.</summary>
-    private float DeltaOf(Clock clock) => (UseUnscaledTime ? clock.UnscaledDeltaTime : clock.DeltaTime) * TimeScale;
+    private float DeltaOf(Clock clock) => (_useUnscaledTime ? clock.UnscaledDeltaTime : clock.DeltaTime) * _timeScale;
 
     private void Initialize(bool resetSlots)
     {
@@ -489,6 +582,7 @@ public sealed class SkeletonAnimation : Renderer
 
     private void PoseIfPending()
     {
+        CatchUp();
         if (!_posePending)
         {
             return;
