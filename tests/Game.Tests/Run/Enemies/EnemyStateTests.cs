@@ -1,4 +1,6 @@
 using System.Numerics;
+using Stalwen.Engine.Animation.Skeletons;
+using Stalwen.Engine.Platform;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Enemies.States;
@@ -86,6 +88,48 @@ public class EnemyStateTests
         arena.World.Step(EnemyArena.Frame);
         machine.Tick();
         Assert.IsType<EnemyIdleState>(machine.CurrentState);
+    }
+
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("move", "move")]
+    public void A_spawn_state_plays_the_foes_own_entrance_and_none_when_it_has_none(string spawnAnim, string? played)
+    {
+        var arena = new EnemyArena();
+        var enemy = arena.Spawn(new Vector3(10f, 0f, 0f));
+        enemy.spawnAnim = spawnAnim;
+        enemy.Skeleton!.Data = new SkeletonData { Name = "spawner", Animations = [new AnimationData("idle", 1f), new AnimationData("move", 1f)] };
+        var errors = new ErrorLines();
+        EngineLog.AddSink(errors);
+        try
+        {
+            var machine = new Tarnwick.Framework.FiniteStateMachine.StateMachine();
+            machine.InitStates([new EnemyIdleState(enemy), new EnemySpawnState(enemy)]);
+            machine.ChangeState<EnemySpawnState>();
+
+            Assert.Equal(played, enemy.Skeleton.State?.GetCurrent(0)?.Animation.Name);
+            Assert.DoesNotContain(errors.Lines, line => line.Contains("'spawner'", StringComparison.Ordinal));
+        }
+        finally
+        {
+            EngineLog.RemoveSink(errors);
+        }
+    }
+
+    private sealed class ErrorLines : ILogSink
+    {
+        public List<string> Lines { get; } = [];
+
+        public void Write(LogLevel level, string line)
+        {
+            if (level >= LogLevel.Error)
+            {
+                lock (Lines)
+                {
+                    Lines.Add(line);
+                }
+            }
+        }
     }
 
     [Fact]
