@@ -69,6 +69,12 @@ public class ChestRewardPopup : RewardPopup
 
     private void PlayOpen()
     {
+        // The popup went away without being closed (its scene left under it): nobody is there to see the chest open.
+        if (!IsActiveAndEnabled)
+        {
+            return;
+        }
+
         if (lid == null)
         {
             Open();
@@ -80,7 +86,7 @@ public class ChestRewardPopup : RewardPopup
 
     private void Open()
     {
-        if (IsShown)
+        if (IsShown || !IsActiveAndEnabled)
         {
             return;
         }
