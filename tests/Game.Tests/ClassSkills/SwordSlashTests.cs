@@ -65,6 +65,26 @@ public class SwordSlashTests
     }
 
     [Fact]
+    public void A_use_after_the_first_runs_its_waves_on_the_same_steps_and_makes_no_garbage()
+    {
+        // No slash to spawn, so what is measured is the use and its waves, not the pools and the tweens.
+        _skill.swordPrefab = null;
+        _skill.cooldown = 1f;
+        _skill.waves = 2;
+        _a.Enemy(new Vector3(5f, 0f, 0f));
+        _skill.Activate(_a.Hero);
+        _a.Frames(120);
+        var used = _skill.LastTimeUse;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _a.Frames(180);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(_skill.LastTimeUse >= used + 2f);
+        Assert.Equal(0L, allocated);
+    }
+
+    [Fact]
     public void A_slash_moves_for_its_flight_time_lingers_at_walking_pace_then_goes_back_to_the_pool()
     {
         _slash.existTime = 0.5f;

@@ -37,6 +37,13 @@ public class SkillMeleeSword : CooldownSkill
     private IDamageTaker? _target;
     private Action<IDamageTaker>? _onHit;
 
+    // One use's steps and its routine handle, used again by the next use once they have ended, so a
+    // use makes neither.
+    [Stalwen.Engine.Objects.DoNotCopy]
+    private SlashSteps? _steps;
+    [Stalwen.Engine.Objects.DoNotCopy]
+    private Routine? _slash;
+
     public MeleeSword? LastSword => _sword;
 
     public override void Activate(ISkillCaster caster)
@@ -49,7 +56,18 @@ public class SkillMeleeSword : CooldownSkill
     public override void DoUse()
     {
         base.DoUse();
-        SkillMono?.StartRoutine(IeSlash());
+        if (SkillMono != null)
+        {
+            // A use can come while the last one's waves still run; those keep their steps, and this
+            // use gets steps of its own.
+            if (_slash is { IsRunning: true })
+            {
+                _steps = null;
+            }
+
+            _slash = SkillMono.StartRoutine((_steps ??= new SlashSteps()).Begin(this), _slash);
+        }
+
         DoStopUse();
     }
 
@@ -80,26 +98,71 @@ public class SkillMeleeSword : CooldownSkill
         }
     }
 
-    private IEnumerator IeSlash()
+    /// <summary>One wave of slashes at the nearest enemy, if there is one to aim at.</summary>
+    private void SlashWave()
     {
-        for (var w = 0; w < waves; w++)
+        var caster = Caster!;
+        _target = caster.GetNearestEnemy(null, caster.Position, caster.LookingDistance);
+        if (_target != null && swordPrefab != null && pools != null)
         {
-            var caster = Caster!;
-            _target = caster.GetNearestEnemy(null, caster.Position, caster.LookingDistance);
-            if (_target != null && swordPrefab != null && pools != null)
+            var aim = Aim.FlatAt(caster, _target);
+            for (var i = 0; i < countPerWave; i++)
             {
-                var aim = Aim.FlatAt(caster, _target);
-                for (var i = 0; i < countPerWave; i++)
-                {
-                    _sword = pools.Spawn(swordPrefab, null, true);
-                    _sword.Transform.Position = caster.CastPosition;
-                    _sword.Transform.Rotation = Aim.Fan(aim, i, countPerWave, FanStep);
-                    _sword.Setup(caster, _onHit ??= OnHitTarget, speed, aliveTime);
-                    Sound.PlayRandom(playAudioEvent, slashAudios, CasterWorld.Random);
-                }
+                _sword = pools.Spawn(swordPrefab, null, true);
+                _sword.Transform.Position = caster.CastPosition;
+                _sword.Transform.Rotation = Aim.Fan(aim, i, countPerWave, FanStep);
+                _sword.Setup(caster, _onHit ??= OnHitTarget, speed, aliveTime);
+                Sound.PlayRandom(playAudioEvent, slashAudios, CasterWorld.Random);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The steps of one use, as an iterator method would run them: a wave, then the wait, for each of
+    /// the waves. Started again from <see cref="Begin"/> at every use.
+    /// </summary>
+    private sealed class SlashSteps : IEnumerator
+    {
+        private SkillMeleeSword? _skill;
+        private int _wave;
+        private bool _started;
+        private bool _done;
+
+        public object? Current { get; private set; }
+
+        public SlashSteps Begin(SkillMeleeSword skill)
+        {
+            (_skill, _wave, _started, _done, Current) = (skill, 0, false, false, null);
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            var skill = _skill!;
+            if (_done)
+            {
+                return false;
             }
 
-            yield return _spawnDelayWait ??= new WaitSeconds(spawnDelay - 0.01f);
+            if (_started)
+            {
+                // Back from the wait after a wave.
+                _wave++;
+            }
+
+            _started = true;
+            if (_wave < skill.waves)
+            {
+                skill.SlashWave();
+                Current = skill._spawnDelayWait ??= new WaitSeconds(skill.spawnDelay - 0.01f);
+                return true;
+            }
+
+            Current = null;
+            _done = true;
+            return false;
         }
+
+        public void Reset() => _started = false;
     }
 }

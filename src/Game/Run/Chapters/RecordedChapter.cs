@@ -9,11 +9,15 @@ public abstract class RecordedChapter : BaseSO
 {
     public const string DefaultLoseReason = "quit";
 
+    // The run reads and writes the best time once a second, so its key is built once per id, not per read.
+    private string? _playTimeKeyOf;
+    private string _playTimeKey = string.Empty;
+
     /// <summary>Best run-clock time reached on this chapter, in seconds.</summary>
     public float PlayTime
     {
-        get => GameData.Get(id + "_play_time", 0f);
-        set => GameData.Set(id + "_play_time", value);
+        get => GameData.Get(PlayTimeKey, 0f);
+        set => GameData.Set(PlayTimeKey, value);
     }
 
     public int Attampts
@@ -26,6 +30,19 @@ public abstract class RecordedChapter : BaseSO
     {
         get => GameData.Get(id + "_lose_reason", DefaultLoseReason) ?? DefaultLoseReason;
         set => GameData.Set(id + "_lose_reason", value);
+    }
+
+    private string PlayTimeKey
+    {
+        get
+        {
+            if (!string.Equals(_playTimeKeyOf, id, StringComparison.Ordinal))
+            {
+                (_playTimeKeyOf, _playTimeKey) = (id, id + "_play_time");
+            }
+
+            return _playTimeKey;
+        }
     }
 
     /// <summary>Keeps the best time; called every frame with the run clock, so it writes only on a new best.</summary>

@@ -41,6 +41,24 @@ public sealed class ChapterTests : IDisposable
     }
 
     [Fact]
+    public void Checking_the_best_time_makes_no_garbage_and_its_key_follows_the_id()
+    {
+        var chapter = new Chapter { id = "c" };
+        chapter.OnChapterTimeChanged(40f);
+        chapter.OnChapterTimeChanged(12f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        chapter.OnChapterTimeChanged(30f);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        chapter.id = "d";
+        chapter.OnChapterTimeChanged(5f);
+        Assert.Equal(0L, allocated);
+        Assert.Equal(40f, GameData.Get("c_play_time", 0f));
+        Assert.Equal(5f, GameData.Get("d_play_time", 0f));
+    }
+
+    [Fact]
     public void Challenge_chapters_open_in_groups_of_three()
     {
         var list = List(6, challenge: true);
