@@ -51,9 +51,10 @@ public sealed class PopupPressTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0.5f)]
-    [InlineData(1.5f)]
-    public void The_chest_reward_closed_while_its_chest_still_opens_starts_no_reveal_after_it_left(float growsClosed)
+    [InlineData(0.5f, false)]
+    [InlineData(1.5f, false)]
+    [InlineData(1.5f, true)]
+    public void The_chest_reward_gone_while_its_chest_still_opens_starts_no_reveal_after_it_left(float goneAt, bool switchedOff)
     {
         using var screen = OpenedScreen.Open("home");
         var world = screen.World;
@@ -66,40 +67,28 @@ public sealed class PopupPressTests : IDisposable
             GameSceneTestSetup.Find<ChapterReward>(world).firstChest!.OnClickToggle();
             var popup = Assert.IsType<ChestRewardPopup>(home.Current);
 
-            // Shown, its chest halfway through growing (0.5) or its lid halfway up (1.5): the player taps it closed.
-            Step(world, (int)((popup.duration + (ChestRewardPopup.GrowSeconds * growsClosed)) * 60f));
+            // Shown, its chest halfway through growing (0.5) or its lid halfway up (1.5): the player taps it
+            // closed, or it is switched off without a close, as when home is left under it.
+            Step(world, (int)((popup.duration + (ChestRewardPopup.GrowSeconds * goneAt)) * 60f));
             Assert.False(popup.IsShown);
-            popup.Close();
+            if (switchedOff)
+            {
+                popup.GameObject.SetActive(false);
+            }
+            else
+            {
+                popup.Close();
+            }
+
             Step(world, 120);
-        }
-        finally
-        {
-            EngineLog.RemoveSink(lines);
-        }
-
-        Assert.IsType<TabPopup>(home.Current);
-        Assert.DoesNotContain(lines.Written, l => l.Contains(nameof(ChestRewardPopup), StringComparison.Ordinal));
-    }
-
-    [Fact]
-    public void The_chest_reward_switched_off_under_its_opening_chest_reveals_nothing_and_logs_nothing()
-    {
-        using var screen = OpenedScreen.Open("home");
-        var world = screen.World;
-        Step(world, 30);
-        var home = GameSceneTestSetup.Find<HomePopupController>(world);
-        var lines = new Lines();
-        EngineLog.AddSink(lines);
-        try
-        {
-            GameSceneTestSetup.Find<ChapterReward>(world).firstChest!.OnClickToggle();
-            var popup = Assert.IsType<ChestRewardPopup>(home.Current);
-
-            // Its lid halfway up, the popup is switched off without a close, as when home is left under it.
-            Step(world, (int)((popup.duration + (ChestRewardPopup.GrowSeconds * 1.5f)) * 60f));
-            popup.GameObject.SetActive(false);
-            Step(world, 120);
-            Assert.False(popup.IsShown);
+            if (switchedOff)
+            {
+                Assert.False(popup.IsShown);
+            }
+            else
+            {
+                Assert.IsType<TabPopup>(home.Current);
+            }
         }
         finally
         {
