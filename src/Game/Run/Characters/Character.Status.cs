@@ -57,9 +57,10 @@ public partial class Character
 
     public virtual void OnEvade() => damageTextSO?.SpawnEvade(HeadPos);
 
+    /// <summary>Most of a crowd carries no status, and for them the count-down would change nothing, so the clock is not asked.</summary>
     public virtual void UpdateStatus()
     {
-        if (_status.Tick(Time.DeltaTime))
+        if (_status.AnyRunning && _status.Tick(Time.DeltaTime))
         {
             SetReviveFxEnable(false);
         }

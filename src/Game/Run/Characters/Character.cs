@@ -228,6 +228,12 @@ public partial class Character : BaseMono, IDamageTaker
     protected void TickStatuses()
     {
         _position = OwnTransform.Position;
+        CountDownStatuses();
+    }
+
+    /// <summary><see cref="TickStatuses"/> for a tick that has cached its position already.</summary>
+    protected void CountDownStatuses()
+    {
         UpdateStatus();
         CheckStatus();
     }

@@ -32,6 +32,10 @@ public struct StatusDurations
         return wasInvincible && Invincible <= 0f;
     }
 
+    /// <summary>Whether any status has time left, that is, whether <see cref="Tick"/> would change anything.</summary>
+    public readonly bool AnyRunning =>
+        (Stun > 0f) | (Slow > 0f) | (KnockBack > 0f) | (Invincible > 0f) | (Bleed > 0f) | (Invisible > 0f);
+
     public void Clear() => this = default;
 
     private static void CountDown(ref float remaining, float dt)

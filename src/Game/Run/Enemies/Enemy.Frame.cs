@@ -21,7 +21,9 @@ public partial class Enemy
         }
 
         UpdateHurtBox();
-        TickStatuses();
+
+        // The position was cached above, and the hurt box moves nothing.
+        CountDownStatuses();
         if (RunsChase)
         {
             Chase();
@@ -38,7 +40,11 @@ public partial class Enemy
             return;
         }
 
-        UpdateStatusLook();
+        if (LookMayChange)
+        {
+            UpdateStatusLook();
+        }
+
         if (projectilePrefab != null && Skeleton != null)
         {
             UpdateShot();

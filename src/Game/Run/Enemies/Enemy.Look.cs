@@ -66,6 +66,13 @@ public partial class Enemy
         }
     }
 
+    /// <summary>
+    /// Whether the status look is not yet the one the statuses ask for: a tint wanted and none shown, or
+    /// one shown and none wanted. Most of a crowd carries no status and shows no tint, so its frame
+    /// tests these two numbers and reads nothing of the skeleton.
+    /// </summary>
+    private bool LookMayChange => IsSlow || IsBleed ? _fillAlphaColorSkeleton == 0f : _fillAlphaColorSkeleton >= TintPhase;
+
     /// <summary>Writes the tint only when the look changes, so a crowd costs no renderer writes at rest.</summary>
     private void UpdateStatusLook()
     {

@@ -54,6 +54,13 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
     /// <summary>Raised at death with the death position.</summary>
     public event Action<Vector3>? OnSpawnMeat;
 
+    // The skeleton and the hurt box's object are read when the look or the box changes, not in the
+    // common frame, so they lie before the frame's run.
+    [DoNotCopy]
+    private SkeletonAnimation? _skeleton;
+    [DoNotCopy]
+    private GameObject? _hurtBoxObject;
+
     // What every frame of the enemy reads comes last of the references and first of the numbers: the
     // runtime lays out a class's references in the order they are declared, followed by its numbers,
     // its flags and its structs, so these share two cache lines instead of being spread over the
@@ -69,17 +76,12 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
 
     private IDamageTaker? _target;
 
-    [DoNotCopy]
-    private SkeletonAnimation? _skeleton;
-
-    // The hurt box whose object the frame last looked up, that object, and what the frame tests of
-    // them: the box's reach (its sphere's radius and a metre) and whether its object is on. Kept here,
-    // the common frame, whose box stays off, reads no other object; only the enemy turns its box on and
-    // off, and every spawn looks them up again. A copy looks up its own.
+    // The hurt box whose object the frame last looked up (that object is kept above), and what the
+    // frame tests of them: the box's reach (its sphere's radius and a metre) and whether its object is
+    // on. Kept here, the common frame, whose box stays off, reads no other object; only the enemy turns
+    // its box on and off, and every spawn looks them up again. A copy looks up its own.
     [DoNotCopy]
     private MeleeWeapon? _hurtBoxObjectOf;
-    [DoNotCopy]
-    private GameObject? _hurtBoxObject;
 
     // The machine this enemy built for itself, reused on respawn; a copy builds its own. While it is
     // the enemy's machine and in its move state (_chasing), the frame runs the chase itself, reading

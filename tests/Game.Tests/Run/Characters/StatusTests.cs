@@ -35,6 +35,44 @@ public class StatusTests
         Assert.False(c.IsSlow);
     }
 
+    /// <summary>A character with no status skips the count-down, so each status alone must still be counted down to its end.</summary>
+    [Theory]
+    [InlineData("stun")]
+    [InlineData("slow")]
+    [InlineData("knockback")]
+    [InlineData("invincible")]
+    [InlineData("bleed")]
+    [InlineData("invisible")]
+    public void Each_status_alone_counts_down_and_ends(string status)
+    {
+        var world = new World(1);
+        var c = NewCharacter(world: world);
+        Action<float> set = status switch
+        {
+            "stun" => v => c.StunDuration = v,
+            "slow" => v => c.SlowDuration = v,
+            "knockback" => v => c.KnockBackDuration = v,
+            "invincible" => v => c.InvincibleDuration = v,
+            "bleed" => v => c.BleedDuration = v,
+            _ => v => c.InvisibleDuration = v,
+        };
+        Func<float> left = status switch
+        {
+            "stun" => () => c.StunDuration,
+            "slow" => () => c.SlowDuration,
+            "knockback" => () => c.KnockBackDuration,
+            "invincible" => () => c.InvincibleDuration,
+            "bleed" => () => c.BleedDuration,
+            _ => () => c.InvisibleDuration,
+        };
+        set(0.3f);
+
+        Play(world, c, 0.2f);
+        Assert.InRange(left(), 0.05f, 0.15f);
+        Play(world, c, 0.2f);
+        Assert.True(left() <= 0f);
+    }
+
     [Fact]
     public void The_revive_effect_hides_when_invincibility_runs_out()
     {

@@ -42,7 +42,6 @@ public class EnemyFrameLayoutTests
         (typeof(Enemy), "hurtBox"),
         (typeof(Enemy), "projectilePrefab"),
         (typeof(Enemy), "_target"),
-        (typeof(Enemy), "_skeleton"),
         (typeof(Enemy), "_hurtBoxObjectOf"),
         (typeof(Enemy), "_ownMachine"),
         (typeof(Enemy), "_hurtBoxReach"),
