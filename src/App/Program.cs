@@ -16,6 +16,9 @@ if (options == null)
     return exitCode;
 }
 
+// The methods the last start of this kind compiled are compiled again on another core as this one starts.
+CompileProfile.Start(CompileProfile.Folder(Environment.GetEnvironmentVariable, OperatingSystem.IsWindows(), Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData)), CompileProfile.Kind(options), Console.Error);
+
 // The engine's large jobs split over the machine's cores unless the line keeps them to fewer; the game plays the same either way.
 WorkerTeam.Cores = options.Cores ?? WorkerTeam.ForMachine(Environment.ProcessorCount);
 
