@@ -1,6 +1,4 @@
 using System.Runtime;
-using Stalwen.App.Options;
-
 namespace Stalwen.App;
 
 /// <summary>
@@ -40,19 +38,20 @@ internal static class CompileProfile
         return Absolute(environment("HOME")) is { } home ? Path.Combine(home, ".cache", "stalwen") : null;
     }
 
-    /// <summary>The kind of start: starts that run different code keep records of their own.</summary>
-    public static string Kind(AppOptions options)
+    /// <summary>
+    /// The kind of start, read off the arguments before they are parsed, so that the parsing is
+    /// compiled ahead too: starts that run different code keep records of their own. An option
+    /// spelt in a way this does not read only picks a less apt record.
+    /// </summary>
+    public static string Kind(IReadOnlyList<string> args)
     {
-        var route = options switch
-        {
-            { BakeFolder: not null } => "bake",
-            { Screen: not null } => "screen",
-            { Reminders: not null } => "reminders",
-            { UiGallery: true } => "gallery",
-            { AutoPlay: true } => "autoplay",
-            _ => "play",
-        };
-        return (options.Headless ? "headless-" : "window-") + route;
+        var route = Given(args, "--bake-looks") ? "bake"
+            : Given(args, "--screen") ? "screen"
+            : Given(args, Stalwen.Services.Notifications.ReminderTimer.Option) ? "reminders"
+            : Given(args, "--ui-gallery") ? "gallery"
+            : Given(args, "--autoplay") ? "autoplay"
+            : "play";
+        return (Given(args, "--headless") ? "headless-" : "window-") + route;
     }
 
     /// <summary>Reads the last record of this kind, if any, and records this start; false (and a warning) when the folder cannot be made.</summary>
@@ -76,6 +75,19 @@ internal static class CompileProfile
         ProfileOptimization.SetProfileRoot(folder);
         ProfileOptimization.StartProfile(kind + ".jitprofile");
         return true;
+    }
+
+    private static bool Given(IReadOnlyList<string> args, string option)
+    {
+        foreach (var arg in args)
+        {
+            if (arg == option || (arg.Length > option.Length && arg.StartsWith(option, StringComparison.Ordinal) && arg[option.Length] is '=' or ':'))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static string? Absolute(string? path) => !string.IsNullOrWhiteSpace(path) && Path.IsPathFullyQualified(path) ? path : null;

@@ -10,14 +10,14 @@ using Stalwen.Services.Notifications;
 using Tarnwick.Online;
 
 FatalErrors.Install();
+
+// The methods the last start of this kind compiled are compiled again on another core as this one starts.
+CompileProfile.Start(CompileProfile.Folder(Environment.GetEnvironmentVariable, OperatingSystem.IsWindows(), Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData)), CompileProfile.Kind(args), Console.Error);
 var options = new AppCommandLine().Read(args, Console.Out, Console.Error, out var exitCode);
 if (options == null)
 {
     return exitCode;
 }
-
-// The methods the last start of this kind compiled are compiled again on another core as this one starts.
-CompileProfile.Start(CompileProfile.Folder(Environment.GetEnvironmentVariable, OperatingSystem.IsWindows(), Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData)), CompileProfile.Kind(options), Console.Error);
 
 // A window's look at the display (which loads the GL driver) runs beside the game's own start.
 if (!options.Headless && options.BakeFolder == null && options.Reminders == null)

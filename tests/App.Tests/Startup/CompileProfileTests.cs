@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Stalwen.App.Options;
 
 namespace Stalwen.App.Tests.Startup;
 
@@ -29,18 +28,18 @@ public sealed class CompileProfileTests
     }
 
     [Theory]
-    [InlineData(new[] { "--headless", "--autoplay" }, "headless-autoplay")]
+    [InlineData(new[] { "--headless", "--autoplay", "--seed", "3" }, "headless-autoplay")]
     [InlineData(new[] { "--autoplay" }, "window-autoplay")]
-    [InlineData(new[] { "--screen", "home" }, "window-screen")]
-    [InlineData(new[] { "--screen", "home", "--headless" }, "headless-screen")]
-    [InlineData(new[] { "--headless", "--frames", "10" }, "headless-play")]
+    [InlineData(new[] { "--screen", "home", "--frames", "300" }, "window-screen")]
+    [InlineData(new[] { "--screen=home", "--headless" }, "headless-screen")]
+    [InlineData(new[] { "--screen:home", "--autoplay" }, "window-screen")]
+    [InlineData(new[] { "--bake-looks", "/tmp/x", "--screen", "home" }, "window-bake")]
+    [InlineData(new[] { "--reminders", "1,2" }, "window-reminders")]
+    [InlineData(new[] { "--ui-gallery", "widgets" }, "window-gallery")]
+    [InlineData(new[] { "--headless", "--frames", "10", "--screenshots" }, "headless-play")]
     [InlineData(new string[0], "window-play")]
-    public void Starts_that_run_different_code_keep_records_of_their_own(string[] args, string expected)
-    {
-        var options = new AppCommandLine().Read(args, TextWriter.Null, TextWriter.Null, out _);
-        Assert.NotNull(options);
-        Assert.Equal(expected, CompileProfile.Kind(options));
-    }
+    public void Starts_that_run_different_code_keep_records_of_their_own(string[] args, string expected) =>
+        Assert.Equal(expected, CompileProfile.Kind(args));
 
     [Fact]
     public void A_folder_that_cannot_be_made_leaves_the_record_off_with_a_warning()
