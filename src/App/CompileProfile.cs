@@ -14,6 +14,17 @@ internal static class CompileProfile
     public const string FolderVariable = "STALWEN_CACHE_DIR";
 
     /// <summary>
+    /// How long a start records: the start and the first screen's first seconds. A record of a whole
+    /// session would have every later start compile all that session ran, most of it long before use.
+    /// </summary>
+    public static readonly TimeSpan RecordedSpan = TimeSpan.FromSeconds(10);
+
+    // Held so the timer is not collected before it fires.
+#pragma warning disable IDE0052
+    private static Timer? _recordEnd;
+#pragma warning restore IDE0052
+
+    /// <summary>
     /// The folder the record is kept in: <see cref="FolderVariable"/>, else the desktop's cache
     /// folder (XDG_CACHE_HOME, else ~/.cache; the local application data on Windows), each with
     /// the game's own folder in it; null when none can be named. A relative path is not a place.
@@ -54,7 +65,7 @@ internal static class CompileProfile
         return (Given(args, "--headless") ? "headless-" : "window-") + route;
     }
 
-    /// <summary>Reads the last record of this kind, if any, and records this start; false (and a warning) when the folder cannot be made.</summary>
+    /// <summary>Reads the last record of this kind, if any, and records this start for <see cref="RecordedSpan"/>; false (and a warning) when the folder cannot be made.</summary>
     public static bool Start(string? folder, string kind, TextWriter warnings)
     {
         if (folder == null)
@@ -74,6 +85,9 @@ internal static class CompileProfile
 
         ProfileOptimization.SetProfileRoot(folder);
         ProfileOptimization.StartProfile(kind + ".jitprofile");
+
+        // A profile named null ends the recording and writes what it holds.
+        _recordEnd = new Timer(static _ => ProfileOptimization.StartProfile(null), null, RecordedSpan, Timeout.InfiniteTimeSpan);
         return true;
     }
 
