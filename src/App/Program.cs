@@ -10,10 +10,19 @@ using Stalwen.Services.Notifications;
 using Tarnwick.Online;
 
 FatalErrors.Install();
+
+// The methods the last start of this kind compiled are compiled again on another core as this one starts.
+CompileProfile.Start(CompileProfile.Folder(Environment.GetEnvironmentVariable, OperatingSystem.IsWindows(), Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData)), CompileProfile.Kind(args), Console.Error);
 var options = new AppCommandLine().Read(args, Console.Out, Console.Error, out var exitCode);
 if (options == null)
 {
     return exitCode;
+}
+
+// A window's look at the display (which loads the GL driver) runs beside the game's own start.
+if (!options.Headless && options.BakeFolder == null && options.Reminders == null)
+{
+    Stalwen.Engine.Raylib.DisplayCheck.BeginEarly(Environment.GetEnvironmentVariable);
 }
 
 // The engine's large jobs split over the machine's cores unless the line keeps them to fewer; the game plays the same either way.

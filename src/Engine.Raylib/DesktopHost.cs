@@ -44,7 +44,7 @@ public sealed class DesktopHost
     public void Run(Action<World>? drawOverlay = null)
     {
         // The window library ends the process hard when it finds no display, or no OpenGL on it, so the host looks first.
-        switch (DisplayCheck.Check(Environment.GetEnvironmentVariable))
+        switch (DisplayCheck.Take(Environment.GetEnvironmentVariable))
         {
             case DisplayVerdict.NoDisplay:
                 throw new DisplayUnavailableException();

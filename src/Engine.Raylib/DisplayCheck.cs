@@ -12,6 +12,8 @@ namespace Stalwen.Engine.Raylib;
 /// </summary>
 public static class DisplayCheck
 {
+    private static Task<DisplayVerdict>? _early;
+
     public static bool HasDisplay(Func<string, string?> environment) => Check(environment) == DisplayVerdict.Ready;
 
     /// <summary>What the display offers; <paramref name="probe"/> looks at the X display (a test's stand-in, by default the real one).</summary>
@@ -31,6 +33,18 @@ public static class DisplayCheck
         var found = (probe ?? LookAtX)();
         return !found.Display ? DisplayVerdict.NoDisplay : found.OpenGl ? DisplayVerdict.Ready : DisplayVerdict.NoOpenGl;
     }
+
+    /// <summary>
+    /// Starts the look on a worker thread, so the display's GL driver loads while the game builds
+    /// its first scene; the next <see cref="Take"/> waits for its answer. Nothing else in the process
+    /// talks to the display until then: the window opens only after the answer.
+    /// </summary>
+    public static void BeginEarly(Func<string, string?> environment, Func<XDisplayProbe>? probe = null) =>
+        Interlocked.Exchange(ref _early, Task.Run(() => Check(environment, probe)));
+
+    /// <summary>The answer of the look begun early, once (a look that threw throws here), or a look made now.</summary>
+    public static DisplayVerdict Take(Func<string, string?> environment, Func<XDisplayProbe>? probe = null) =>
+        Interlocked.Exchange(ref _early, null) is { } early ? early.GetAwaiter().GetResult() : Check(environment, probe);
 
     private static XDisplayProbe LookAtX()
     {

@@ -33,6 +33,9 @@ public sealed class SceneLoadOperation
     /// <summary>Raised once, when the scene has been activated.</summary>
     public event Action<SceneLoadOperation>? Completed;
 
+    /// <summary>The scene built ahead and held, until it is let in or dropped: its objects can be read, and none of them is live.</summary>
+    public Scene? HeldScene => Held;
+
     internal Scene? Held { get; set; }
 
     internal void Complete()

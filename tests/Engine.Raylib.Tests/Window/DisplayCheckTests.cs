@@ -36,4 +36,28 @@ public sealed class DisplayCheckTests
         Assert.Equal(expected, verdict);
         Assert.Equal(!string.IsNullOrEmpty(display), looked);
     }
+
+    [Fact]
+    public void A_look_begun_early_is_taken_once_and_a_later_window_looks_again()
+    {
+        string? Environment(string name) => name == "DISPLAY" ? ":0" : null;
+        var looks = 0;
+        DisplayCheck.BeginEarly(Environment, () =>
+        {
+            Interlocked.Increment(ref looks);
+            return new XDisplayProbe(true, false);
+        });
+
+        Assert.Equal(DisplayVerdict.NoOpenGl, DisplayCheck.Take(Environment, () => throw new InvalidOperationException("the early look's answer was not taken")));
+        Assert.Equal(1, looks);
+        Assert.Equal(DisplayVerdict.Ready, DisplayCheck.Take(Environment, () => new XDisplayProbe(true, true)));
+    }
+
+    [Fact]
+    public void A_look_begun_early_that_failed_fails_the_window_that_takes_it()
+    {
+        string? Environment(string name) => name == "DISPLAY" ? ":0" : null;
+        DisplayCheck.BeginEarly(Environment, () => throw new DllNotFoundException("no X library"));
+        Assert.Throws<DllNotFoundException>(() => DisplayCheck.Take(Environment, () => new XDisplayProbe(true, true)));
+    }
 }

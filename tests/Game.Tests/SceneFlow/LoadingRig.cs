@@ -86,6 +86,12 @@ internal sealed class LoadingRig
     /// <summary>A scene whose builder makes its root object and then throws this message.</summary>
     public string? FailingScene { get; set; }
 
+    /// <summary>Templates the home scene's launcher brings to life as it starts (none: the scene has no launcher).</summary>
+    public List<GameObject>? HomeTemplates { get; set; }
+
+    /// <summary>The launcher of the home scene built last, if it had one.</summary>
+    public SceneReadyLauncher? HomeLauncher { get; private set; }
+
     public List<string> Raised { get; } = [];
 
     public List<Dictionary<string, object>> Failures { get; } = [];
@@ -114,6 +120,12 @@ internal sealed class LoadingRig
         if (scene.Name == FailingScene)
         {
             throw new InvalidOperationException($"{scene.Name} is missing its art");
+        }
+
+        if (scene.Name == SceneNames.Home && HomeTemplates != null)
+        {
+            HomeLauncher = new GameObject("HomeLauncher").AddComponent<SceneReadyLauncher>();
+            HomeLauncher.prefabs = [.. HomeTemplates];
         }
     }
 

@@ -310,4 +310,43 @@ public sealed class LoadingScreenTests
         rig.SecondsUntilActive(SceneNames.Home);
         Assert.Single(rig.World.Scenes.ActiveScene.RootObjects, root => root.Name == SceneNames.Home + "Root");
     }
+
+    [Theory]
+    [InlineData(LoadingTransition.Splash)]
+    [InlineData(LoadingTransition.Curtain)]
+    public void A_held_homes_launcher_copies_its_templates_in_the_frame_after_the_build_and_places_them_as_home_starts(LoadingTransition type)
+    {
+        var rig = new LoadingRig(SceneNames.Game, closeSeconds: 0f);
+        var template = Stalwen.Engine.Objects.GameObject.CreateTemplate("HomeUI");
+        template.AddComponent<RectTransform>();
+        rig.HomeTemplates = [template];
+        rig.Request(SceneNames.Home, type, minLoadTime: 1f);
+        Assert.True(rig.Host.RunUntil(() => rig.Built.Count > 0, 30));
+        Assert.False(rig.HomeLauncher!.HasCopiesAhead);
+
+        rig.Host.Step();
+        Assert.True(rig.HomeLauncher.HasCopiesAhead);
+        Assert.Null(rig.World.Scenes.ActiveScene.FindRoot("HomeUI"));
+
+        rig.SecondsUntilActive(SceneNames.Home);
+        rig.Host.Step();
+        Assert.False(rig.HomeLauncher.HasCopiesAhead);
+        var copy = Assert.Single(rig.World.Scenes.ActiveScene.RootObjects, r => r.Name == "HomeUI");
+        Assert.True(copy.GetComponent<RectTransform>()!.IsActiveAndEnabled);
+        Assert.Empty(rig.Failures);
+    }
+
+    [Fact]
+    public void A_template_that_cannot_be_copied_ahead_is_logged_and_home_is_still_let_in()
+    {
+        using var log = new LogRecorder();
+        var rig = new LoadingRig(SceneNames.Game);
+        rig.HomeTemplates = [null!];
+        rig.Request(SceneNames.Home, minLoadTime: 1f);
+
+        rig.SecondsUntilActive(SceneNames.Home);
+
+        Assert.False(rig.HomeLauncher!.HasCopiesAhead);
+        Assert.Contains(log.Errors, l => l.Contains("Copying HomeScene's templates ahead failed", StringComparison.Ordinal));
+    }
 }

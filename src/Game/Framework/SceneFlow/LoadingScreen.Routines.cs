@@ -40,6 +40,7 @@ public partial class LoadingScreen
                 yield break;
             }
 
+            CopyHeldTemplatesAhead();
             yield return null;
         }
 
@@ -78,6 +79,7 @@ public partial class LoadingScreen
             t += world.Time.UnscaledDeltaTime;
             var byTime = minLoadTime > 0f ? t / minLoadTime : 1f;
             ShowProgress(MathF.Min(byTime, _operation!.Progress / 0.9f));
+            CopyHeldTemplatesAhead();
             yield return null;
         }
 
@@ -186,6 +188,45 @@ public partial class LoadingScreen
     }
 
     private bool BuildsAhead(string? scene) => scene != null && builtAhead.Contains(scene);
+
+    /// <summary>
+    /// In the first frame the least time still runs after the held scene was built (not the frame
+    /// that built it, which is long enough already), its launchers copy their templates, so letting
+    /// it in only places the copies. A copy that fails is logged and left to the launcher, which
+    /// copies (and fails) as it did before.
+    /// </summary>
+    private void CopyHeldTemplatesAhead()
+    {
+        if (_operation is not { HeldScene: { } held } operation || _copiedAheadFor == operation)
+        {
+            return;
+        }
+
+        if (_heldSeenFor != operation)
+        {
+            _heldSeenFor = operation;
+            return;
+        }
+
+        _copiedAheadFor = operation;
+        var launchers = new List<BaseLauncher>();
+        foreach (var root in held.RootObjects)
+        {
+            launchers.AddRange(root.GetComponentsInChildren<BaseLauncher>(includeInactive: true));
+        }
+
+        foreach (var launcher in launchers)
+        {
+            try
+            {
+                launcher.CopyTemplatesAhead();
+            }
+            catch (Exception e)
+            {
+                Tarnlog.LogError(this, $"Copying {held.Name}'s templates ahead failed ({e.Message}); its launcher copies them as it starts.");
+            }
+        }
+    }
 
     /// <summary>A scene built ahead only as it is let in may still fail to build: that failure is reported like any other.</summary>
     private IEnumerator IeReportLateFailure(string from, string? scene, SceneLoadOperation operation)

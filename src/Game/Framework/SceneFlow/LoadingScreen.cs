@@ -56,6 +56,8 @@ public partial class LoadingScreen : BaseMono
     private bool _holdsTimeScale;
     private Routine? _currentCoroutine;
     private SceneLoadOperation? _operation;
+    private SceneLoadOperation? _heldSeenFor;
+    private SceneLoadOperation? _copiedAheadFor;
     private int _otherSceneBGIndex;
     private string _previousScene = string.Empty;
 

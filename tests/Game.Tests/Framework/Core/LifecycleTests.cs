@@ -44,6 +44,44 @@ public class LifecycleTests
         Assert.DoesNotContain("c.DoEnable", _log);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void Templates_copied_ahead_wake_as_the_launcher_initialises_as_copies_made_then(bool copyAhead, bool listChanged)
+    {
+        var first = Template("first", "a");
+        var second = Template("second", "b");
+        second.CreateChild("child").AddComponent<EntityProbe>().label = "c";
+        var launcher = new GameObject("launcher").AddComponent<BaseLauncher>();
+        launcher.prefabs = [first, second];
+        _log.Clear();
+        if (copyAhead)
+        {
+            launcher.CopyTemplatesAhead();
+            Assert.True(launcher.HasCopiesAhead);
+            Assert.Empty(_log);
+            Assert.Equal(1, _world.Scenes.ActiveScene.RootCount);
+        }
+
+        if (listChanged)
+        {
+            launcher.prefabs = [second];
+        }
+
+        launcher.Initialize();
+
+        var expected = listChanged ? new[] { "b", "c" } : ["a", "b", "c"];
+        Assert.Equal(expected.Select(l => l + ".DoEnable"), _log.Where(l => l.EndsWith(".DoEnable", StringComparison.Ordinal)));
+        Assert.Equal(expected.Select(l => l + ".Initialize"), _log.Where(l => l.EndsWith(".Initialize", StringComparison.Ordinal)));
+        Assert.True(_log.FindLastIndex(l => l.EndsWith(".DoEnable", StringComparison.Ordinal)) < _log.FindIndex(l => l.EndsWith(".Initialize", StringComparison.Ordinal)));
+        var roots = new List<GameObject>();
+        _world.Scenes.ActiveScene.GetRootGameObjects(roots);
+        Assert.Equal(listChanged ? ["launcher", "second"] : ["launcher", "first", "second"], roots.Select(r => r.Name));
+        Assert.All(roots, r => Assert.True(r.ActiveInHierarchy));
+        Assert.False(launcher.HasCopiesAhead);
+    }
+
     [Fact]
     public void Flagged_phases_tick_while_enabled_and_stop_when_disabled()
     {
