@@ -6,8 +6,9 @@ namespace Stalwen.Bench.ServerThroughput;
 /// <summary>
 /// Which cores each process of a sitting runs on (--server-cores N): server i on cores i*N to
 /// i*N+N-1, the client (the bench, and wrk) on the next --client-threads cores, PostgreSQL on the
-/// rest. Pinned with taskset; the database's postmaster and the backends it has forked are pinned
-/// once the servers have opened their connections, and what it forks later inherits its cores.
+/// rest (or on the machine's last --database-cores cores, whatever the count of servers). Pinned
+/// with taskset; the database's postmaster and the backends it has forked are pinned once the
+/// servers have opened their connections, and what it forks later inherits its cores.
 /// </summary>
 public sealed record CoreLayout(IReadOnlyList<string> Servers, string Client, string? Database)
 {
@@ -21,7 +22,10 @@ public sealed record CoreLayout(IReadOnlyList<string> Servers, string Client, st
         var servers = Enumerable.Range(0, options.Instances).Select(i => Range(i * options.ServerCores, options.ServerCores)).ToList();
         var taken = options.Instances * options.ServerCores;
         var rest = Environment.ProcessorCount - taken - options.ClientThreads;
-        return new CoreLayout(servers, Range(taken, options.ClientThreads), rest > 0 && options.Postgres is not null ? Range(taken + options.ClientThreads, rest) : null);
+        var database = options.DatabaseCores > 0 ? Range(Environment.ProcessorCount - options.DatabaseCores, options.DatabaseCores)
+            : rest > 0 && options.Postgres is not null ? Range(taken + options.ClientThreads, rest)
+            : null;
+        return new CoreLayout(servers, Range(taken, options.ClientThreads), database);
     }
 
     public string Describe() => $"; cores: server(s) {string.Join(" and ", Servers)}, client {Client}{(Database is null ? string.Empty : $", database {Database}")}";

@@ -10,7 +10,8 @@ namespace Stalwen.Bench.ServerThroughput;
 /// in the bench, or the wrk tool with --client-threads N threads, default 2), --server PATH (another
 /// build of the server's program to measure in place of the one beside the bench) and --server-cores N
 /// (each server on N cores of its own, the client on the next --client-threads cores, a PostgreSQL
-/// database on the rest).
+/// database on the rest, or with --database-cores N on the machine's last N cores only, so one server
+/// and two are measured against the same database).
 /// </summary>
 public sealed record ThroughputOptions(int Seconds, int Connections, int Players, int Instances, string? Postgres)
 {
@@ -21,6 +22,8 @@ public sealed record ThroughputOptions(int Seconds, int Connections, int Players
     public string? Server { get; init; }
 
     public int ServerCores { get; init; }
+
+    public int DatabaseCores { get; init; }
 
     public static ThroughputOptions? Parse(string[] args)
     {
@@ -39,11 +42,12 @@ public sealed record ThroughputOptions(int Seconds, int Connections, int Players
                 "--client-threads" when Whole(value, 1, 64) is { } threads => options with { ClientThreads = threads },
                 "--server" when value is { Length: > 0 } && File.Exists(value) => options with { Server = Path.GetFullPath(value) },
                 "--server-cores" when Whole(value, 1, 256) is { } cores => options with { ServerCores = cores },
+                "--database-cores" when Whole(value, 1, 256) is { } cores => options with { DatabaseCores = cores },
                 _ => null,
             };
             if (options is null)
             {
-                Console.Error.WriteLine($"server-throughput: '{args[i]} {value}' is not a setting. Settings: --seconds 1..600, --connections 1..5000, --players 1..100000, --instances 1..8, --database POSTGRES-CONNECTION-STRING, --client dotnet|wrk, --client-threads 1..64, --server PATH-OF-AN-EXISTING-PROGRAM, --server-cores 1..256.");
+                Console.Error.WriteLine($"server-throughput: '{args[i]} {value}' is not a setting. Settings: --seconds 1..600, --connections 1..5000, --players 1..100000, --instances 1..8, --database POSTGRES-CONNECTION-STRING, --client dotnet|wrk, --client-threads 1..64, --server PATH-OF-AN-EXISTING-PROGRAM, --server-cores 1..256, --database-cores 1..256.");
             }
         }
 
@@ -53,9 +57,15 @@ public sealed record ThroughputOptions(int Seconds, int Connections, int Players
             return null;
         }
 
-        if (options is { ServerCores: > 0 } && options.ServerCores * options.Instances + options.ClientThreads > Environment.ProcessorCount)
+        if (options is { ServerCores: > 0 } && options.ServerCores * options.Instances + options.ClientThreads + options.DatabaseCores > Environment.ProcessorCount)
         {
-            Console.Error.WriteLine($"server-throughput: {options.Instances} server(s) of {options.ServerCores} cores and a client of {options.ClientThreads} need more than the machine's {Environment.ProcessorCount} cores.");
+            Console.Error.WriteLine($"server-throughput: {options.Instances} server(s) of {options.ServerCores} cores, a client of {options.ClientThreads} and a database of {options.DatabaseCores} need more than the machine's {Environment.ProcessorCount} cores.");
+            return null;
+        }
+
+        if (options is { DatabaseCores: > 0 } && (options.ServerCores == 0 || options.Postgres is null))
+        {
+            Console.Error.WriteLine("server-throughput: --database-cores pins a PostgreSQL database beside servers pinned with --server-cores; give both, and --database.");
             return null;
         }
 

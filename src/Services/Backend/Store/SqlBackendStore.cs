@@ -16,6 +16,10 @@ public abstract partial class SqlBackendStore : IBackendStore
     [ThreadStatic]
     private static (SqlBackendStore Owner, DbConnection Connection, DbTransaction Transaction)? t_joined;
 
+    /// <summary>The writes held back on this thread's transaction (see <see cref="Holding{T}"/>), to go with its next statement.</summary>
+    [ThreadStatic]
+    private static (SqlBackendStore Owner, DbConnection Connection, DbTransaction Transaction, List<HeldStatement> Statements)? t_held;
+
     private const string RowColumns = "SELECT s.player_id, p.display_name, s.value, p.country FROM be_statistic s JOIN be_player p ON p.player_id = s.player_id";
 
     private readonly WriteBatches? _batches;
@@ -52,6 +56,56 @@ public abstract partial class SqlBackendStore : IBackendStore
     /// again alone. Never for a database of one writer.
     /// </summary>
     protected virtual bool IsLockConflict(DbException error) => false;
+
+    /// <summary>
+    /// Runs <paramref name="work"/> in <paramref name="transaction"/> with the writes whose counts no
+    /// one reads (<see cref="Send"/>) held back, for a database that takes many statements in one
+    /// round trip: any other statement of the transaction first sends what is held
+    /// (<see cref="SendHeld"/>), so the statements keep their order and every read sees the writes
+    /// before it. What is still held when the work returns comes back in <paramref name="rest"/>, for
+    /// the caller to send with its commit. A held write that fails fails there, in the same
+    /// transaction, which then commits nothing.
+    /// </summary>
+    protected T Holding<T>(DbConnection connection, DbTransaction transaction, Func<DbConnection, DbTransaction, T> work, out IReadOnlyList<HeldStatement> rest)
+    {
+        var outer = t_held;
+        var statements = new List<HeldStatement>();
+        t_held = (this, connection, transaction, statements);
+        try
+        {
+            var result = work(connection, transaction);
+            rest = statements;
+            return result;
+        }
+        finally
+        {
+            t_held = outer;
+        }
+    }
+
+    /// <summary>Sends held writes, in order, on their transaction; by default one statement at a time.</summary>
+    protected virtual void SendHeld(DbConnection connection, DbTransaction transaction, IReadOnlyList<HeldStatement> statements)
+    {
+        foreach (var statement in statements)
+        {
+            Exec(connection, transaction, statement.Sql, statement.Parameters);
+        }
+    }
+
+    /// <summary>
+    /// Runs a write whose count no one reads: held back inside <see cref="Holding{T}"/>, to go to the
+    /// database with the transaction's next statement or its commit; at once everywhere else.
+    /// </summary>
+    private protected void Send(DbConnection connection, DbTransaction transaction, string sql, params (string Name, object? Value)[] parameters)
+    {
+        if (t_held is { } held && held.Owner == this && held.Connection == connection)
+        {
+            held.Statements.Add(new HeldStatement(sql, parameters));
+            return;
+        }
+
+        Exec(connection, transaction, sql, parameters);
+    }
 
     /// <summary>Runs <paramref name="work"/> on the joined transaction, or on a connection of its own.</summary>
     private protected T Read<T>(Func<DbConnection, T> work) => t_joined is { } joined && joined.Owner == this ? work(joined.Connection) : OpenRead(work);
@@ -150,7 +204,7 @@ public abstract partial class SqlBackendStore : IBackendStore
         foreach (var update in updates)
         {
             // A best-only board compares in the statement itself, so two posts at once keep the higher.
-            Exec(c, t, """
+            Send(c, t, """
                 INSERT INTO be_statistic(name, player_id, value, updated) VALUES(@s, @p, @v, @n)
                 ON CONFLICT (name, player_id) DO UPDATE SET value = excluded.value,
                     updated = CASE WHEN be_statistic.value = excluded.value THEN be_statistic.updated ELSE excluded.updated END
@@ -273,7 +327,7 @@ public abstract partial class SqlBackendStore : IBackendStore
                     throw new WorkRefusedException();
                 }
 
-                Exec(c, t, "UPDATE be_request SET answer = @a WHERE player_id = @p AND request_key = @r", ("@a", answer), ("@p", playerId), ("@r", requestKey));
+                Send(c, t, "UPDATE be_request SET answer = @a WHERE player_id = @p AND request_key = @r", ("@a", answer), ("@p", playerId), ("@r", requestKey));
                 return null;
             });
         }
@@ -337,6 +391,14 @@ public abstract partial class SqlBackendStore : IBackendStore
 
     protected static DbCommand Command(DbConnection connection, DbTransaction? transaction, string sql, params (string Name, object? Value)[] parameters)
     {
+        if (t_held is { } held && held.Connection == connection && held.Statements.Count > 0)
+        {
+            // What is held goes first, so this statement comes after the writes before it and sees them.
+            HeldStatement[] before = [.. held.Statements];
+            held.Statements.Clear();
+            held.Owner.SendHeld(connection, held.Transaction, before);
+        }
+
         var command = connection.CreateCommand();
         command.CommandText = sql;
 
