@@ -2,6 +2,7 @@ using System.Numerics;
 using Stalwen.Content.Chapters;
 using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Content.Wiring;
+using Stalwen.Engine.Haptics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Navigation;
 using Stalwen.Engine.Objects;
@@ -45,6 +46,12 @@ public sealed class ChapterCrowdField
     /// <summary>Pool skills the hero holds, each at its level: what a run picks by the step's time.</summary>
     public static readonly (string Id, int Level)[] PoolSkills = [("fire_fan", 3), ("chain_lightning", 3)];
 
+    /// <summary>
+    /// Enemies of each kind made ahead beyond the first crowd: more than the bench's kills have sliding
+    /// dead at once (it has no more than a handful), so no top-up makes an enemy.
+    /// </summary>
+    public const int SpareEnemies = 16;
+
     /// <summary>Room per enemy, square units, for the first crowd: the same density at every size.</summary>
     public const float AreaPerEnemy = CrowdField.AreaPerEnemy;
 
@@ -59,6 +66,9 @@ public sealed class ChapterCrowdField
         World = new World(seed);
         World.Scenes.Register("Crowd", _ => { });
         World.Scenes.LoadScene("Crowd");
+
+        // The world's haptics fitted before the run, as the game's start fits them, not at the hero's first hit.
+        HapticsSystem.Of(World);
         RunLayers.Configure();
         Radius = MathF.Sqrt(crowd * AreaPerEnemy / MathF.PI);
 
@@ -123,6 +133,10 @@ public sealed class ChapterCrowdField
             var at = Hero.Transform.Position + (new Vector3(MathF.Cos(angle), 0f, MathF.Sin(angle)) * distance);
             _spawner.Spawn(ChapterSpawner.GetRandomEnemy(_mix, random), at, ignoreMax: true, isFlockWave: false);
         }
+
+        // Spares of each kind for the kills whose bodies are still sliding when the crowd is topped up,
+        // made after the first crowd, so they do not come between its enemies in memory.
+        _spawner.ReserveSpares(_mix, SpareEnemies);
 
         var first = _mix[0].template!.GetComponent<Enemy>()!;
         AgentRadius = first.agent!.Radius;

@@ -295,8 +295,11 @@ public sealed class World
         }
 
         // Components enabled by a Start wait for the next frame's pass: they go to the other list.
+        // The list that takes the next starts is made as large as this batch, so the two stay the size
+        // of the largest batch (the first crowd's, at set-up) and a later spawn's start grows neither.
         var batch = _pendingStart;
         (_pendingStart, _startBatch) = (_startBatch, batch);
+        _pendingStart.EnsureCapacity(batch.Count);
         foreach (var component in batch)
         {
             component.StartQueued = false;

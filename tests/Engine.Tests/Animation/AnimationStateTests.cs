@@ -219,4 +219,35 @@ public sealed class AnimationStateTests
         Assert.Equal(0f, state.Data.GetAnimationDuration("fly"));
         Assert.Equal(1f, state.Data.GetAnimationDuration("swing"));
     }
+
+    /// <summary>
+    /// What a pooled enemy's skeleton does in its first life: a first animation when it is made, its
+    /// idle at the spawn and its walk at the first chase, all before an update hands an ended entry
+    /// back. A state makes its entries when it is made, so none of this allocates in a frame.
+    /// </summary>
+    [Fact]
+    public void A_new_state_plays_and_changes_twice_before_an_update_and_makes_no_entry()
+    {
+        string[] plays = ["walk", "idle", "walk"];
+        var warm = new AnimationState(SkeletonFixture.Create());
+        foreach (var name in plays)
+        {
+            warm.SetAnimation(0, name, true);
+        }
+
+        var state = new AnimationState(SkeletonFixture.Create());
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var name in plays)
+        {
+            state.SetAnimation(0, name, true);
+        }
+
+        state.Update(0.1f);
+        state.SetAnimation(0, "swing", false);
+        state.Update(0.1f);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0L, allocated);
+        Assert.Equal("swing", state.GetCurrent(0)!.Animation.Name);
+    }
 }

@@ -62,6 +62,50 @@ public class FrameLoopTests
         }
     }
 
+    /// <summary>
+    /// A crowd's first frame starts many components at once; an object taken from a pool later, whose
+    /// components were made but never started, starts in a frame of its own and must grow no list there.
+    /// </summary>
+    [Fact]
+    public void A_start_after_a_large_batch_of_starts_allocates_nothing()
+    {
+        var crowd = Enumerable.Range(0, 64).Select(i => Parked("crowd")).ToArray();
+        var late = Parked("late");
+        foreach (var member in crowd)
+        {
+            member.GameObject.SetActive(true);
+        }
+
+        // The crowd starts in the first frame; the next ones warm the frame's own first uses.
+        for (var i = 0; i < 3; i++)
+        {
+            _world.Step(TestFrame.Delta);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        late.GameObject.SetActive(true);
+        _world.Step(TestFrame.Delta);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0L, allocated);
+        Assert.All(crowd, member => Assert.Equal(1, member.starts));
+        Assert.Equal(1, late.starts);
+    }
+
+    private static StartCounter Parked(string name)
+    {
+        var parked = new GameObject(name);
+        parked.SetActive(false);
+        return parked.AddComponent<StartCounter>();
+    }
+
+    private sealed class StartCounter : Component
+    {
+        public int starts;
+
+        protected internal override void Start() => starts++;
+    }
+
     private sealed class FixedCounter : Component
     {
         public int steps;

@@ -8,11 +8,19 @@ namespace Stalwen.Engine.Animation.Skeletons;
 public sealed class AnimationState
 {
     private readonly SkeletonData _data;
-    private readonly List<TrackEntry> _retired = [];
+
+    /// <summary>
+    /// Entries each state makes when it is made. An ended entry comes back only at the next update, and
+    /// a pooled enemy's skeleton plays three before its first update: one when it is made, its idle at the
+    /// spawn and its walk at the first chase. Made with the state, none of them is made in a frame.
+    /// </summary>
+    public const int SpareEntries = 3;
+
+    private readonly List<TrackEntry> _retired = new(SpareEntries);
 
     // Most updates retire nothing; the flag spares them a look into the list.
     private bool _anyRetired;
-    private readonly Stack<TrackEntry> _pool = new();
+    private readonly Stack<TrackEntry> _pool = new(SpareEntries);
     private TrackEntry?[] _tracks = new TrackEntry?[2];
 
     // Track 0 once more, and how many tracks above it hold an entry: most skeletons play one track,
@@ -20,7 +28,14 @@ public sealed class AnimationState
     private TrackEntry? _first;
     private int _upperTracks;
 
-    public AnimationState(SkeletonData data) => _data = data;
+    public AnimationState(SkeletonData data)
+    {
+        _data = data;
+        for (var i = 0; i < SpareEntries; i++)
+        {
+            _pool.Push(new TrackEntry(0, AnimationData.Empty, false, 0f));
+        }
+    }
 
     public SkeletonData Data => _data;
 

@@ -132,7 +132,7 @@ public partial class MeleeWeapon : BaseMono, ITriggerListener
         }
 
         DoDamage(taker);
-        if (taker.Alive && !_hitList.Contains(other))
+        if (taker.Alive && IndexOfHit(other) < 0)
         {
             _hitList.Add(other);
             _stayHitTimes.Add(float.NegativeInfinity);
@@ -146,7 +146,7 @@ public partial class MeleeWeapon : BaseMono, ITriggerListener
             return;
         }
 
-        var index = _hitList.IndexOf(other);
+        var index = IndexOfHit(other);
         if (HasOlderStayingContact(index))
         {
             return;
@@ -173,12 +173,30 @@ public partial class MeleeWeapon : BaseMono, ITriggerListener
             DoDamage(taker);
         }
 
-        var index = _hitList.IndexOf(other);
+        var index = IndexOfHit(other);
         if (index >= 0)
         {
             _hitList.RemoveAt(index);
             _stayHitTimes.RemoveAt(index);
         }
+    }
+
+    /// <summary>
+    /// Where the collider stands in the hit list, or -1. A loop over references (colliders are
+    /// compared by reference anyway) rather than the list's search, whose first use in a process builds
+    /// the runtime's comparer for colliders in the middle of the first contact's frame.
+    /// </summary>
+    private int IndexOfHit(Collider other)
+    {
+        for (var i = 0; i < _hitList.Count; i++)
+        {
+            if (ReferenceEquals(_hitList[i], other))
+            {
+                return i;
+            }
+        }
+
+        return -1;
     }
 
     protected static IDamageTaker? TakerOf(Collider? collider) =>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 
 namespace Tarnwick.Framework.DataStorage;
@@ -23,6 +24,10 @@ public sealed class DataStorage
     private readonly SaveFiles _files;
     private readonly HashSet<(string, Type)> _reportedReads = [];
     private PersistentData _data = new();
+
+    // The boxes SetNumber made, by key, that nobody outside the store was given: only these are
+    // written in place, so no reader ever sees a value it holds change under it.
+    private readonly Dictionary<string, object> _ownBoxes = new(StringComparer.Ordinal);
 
     public DataStorage(string folder, string fileName, ISaveFileSystem? files = null)
     {
@@ -55,7 +60,17 @@ public sealed class DataStorage
 
     public object? this[string key]
     {
-        get => _data.TryGetValue(key, out var value) ? value : null;
+        get
+        {
+            if (!_data.TryGetValue(key, out var value))
+            {
+                return null;
+            }
+
+            _ownBoxes.Remove(key);
+            return value;
+        }
+
         set => _data.Set(key, value);
     }
 
@@ -63,9 +78,49 @@ public sealed class DataStorage
 
     public void Remove(string key) => _data.Remove(key);
 
-    public void Clear() => _data.Clear();
+    public void Clear()
+    {
+        _data.Clear();
+        _ownBoxes.Clear();
+    }
 
     public void Set<T>(string key, T value) => _data.Set(key, value);
+
+    /// <summary>
+    /// Stores a number as <see cref="Set{T}"/> does, the same value of the same type in the tree and so
+    /// the same save, without a new box each time: a number written often (the run's best time, once a
+    /// second) goes into the box this method stored before, as long as the key still holds that box and
+    /// no read handed it out. Anything else (another type, another writer, a box given away) gets a new one.
+    /// </summary>
+    public void SetNumber(string key, float value) => SetInPlace(key, value);
+
+    /// <inheritdoc cref="SetNumber(string, float)"/>
+    public void SetNumber(string key, double value) => SetInPlace(key, value);
+
+    /// <summary>
+    /// A value of the tree as a copy would hold it: a number of a kind <see cref="SetNumber(string, float)"/>
+    /// writes in place gets a box of its own, anything else is shared as it is.
+    /// </summary>
+    internal static object? Unshared(object? value) => value switch
+    {
+        float number => number,
+        double number => number,
+        _ => value,
+    };
+
+    private void SetInPlace<T>(string key, T value)
+        where T : struct
+    {
+        if (_data.TryGetValue(key, out var stored) && stored is T && _ownBoxes.TryGetValue(key, out var own) && ReferenceEquals(stored, own))
+        {
+            Unsafe.Unbox<T>(stored) = value;
+            return;
+        }
+
+        object box = value;
+        _data.Set(key, box);
+        _ownBoxes[key] = box;
+    }
 
     /// <summary>
     /// The stored value converted to T, or the default when the key is missing. A value that does not
@@ -81,6 +136,12 @@ public sealed class DataStorage
 
         if (ValueConversion.TryConvert<T>(stored, out var converted))
         {
+            // A value type comes back as a copy; anything else may be the stored box itself.
+            if (!typeof(T).IsValueType)
+            {
+                _ownBoxes.Remove(key);
+            }
+
             return converted;
         }
 
@@ -109,7 +170,11 @@ public sealed class DataStorage
     public void Store(IDataPersistent target, bool root) => _data.Store(target, root);
 
     /// <summary>Puts a tree taken earlier (a copy from before a change that failed) in place of the current one, without saving.</summary>
-    public void Replace(PersistentData tree) => _data = tree;
+    public void Replace(PersistentData tree)
+    {
+        _data = tree;
+        _ownBoxes.Clear();
+    }
 
     /// <summary>The typed JSON text of the whole tree, exactly what the secondary file wraps.</summary>
     public string Backup() => DictionaryStringObjectConverter.WriteJson(_data.Data);

@@ -53,6 +53,9 @@ public static class GameData
 
     public static void Set<T>(string key, T value) => Storage.Set(key, value);
 
+    /// <summary>As <see cref="Set{T}"/> for a number written often: see <see cref="DataStorage.SetNumber(string, float)"/>.</summary>
+    public static void SetNumber(string key, float value) => Storage.SetNumber(key, value);
+
     public static bool Contains(string key) => Storage.ContainsKey(key);
 
     public static void Remove(string key) => Storage.Remove(key);

@@ -58,19 +58,22 @@ public class PersistentData : AbstractPersistentData<string, object?>
         }
     }
 
-    /// <summary>Deletes every leaf, keeping the child nodes (emptied the same way).</summary>
-    /// <summary>A copy of the tree that shares nothing changeable with it: child nodes are copied too, values are immutable.</summary>
+    /// <summary>
+    /// A copy of the tree that shares nothing changeable with it: child nodes are copied, and so are the
+    /// boxed numbers the store may write in place (<see cref="DataStorage.SetNumber(string, float)"/>).
+    /// </summary>
     public PersistentData DeepCopy()
     {
         var copy = new PersistentData();
         foreach (var (key, value) in this)
         {
-            copy.Set(key, value is PersistentData child ? child.DeepCopy() : value);
+            copy.Set(key, value is PersistentData child ? child.DeepCopy() : DataStorage.Unshared(value));
         }
 
         return copy;
     }
 
+    /// <summary>Deletes every leaf, keeping the child nodes (emptied the same way).</summary>
     public void ClearMaintainChildren()
     {
         foreach (var key in data.Keys.ToArray())

@@ -17,6 +17,10 @@ public class Pools : BaseSO, IAssetDataCallbacks
     // sized to hold every one, so parking a new peak of them grows nothing in a frame.
     private readonly Dictionary<GameObject, int> _made = new(ReferenceEqualityComparer.Instance);
     private int _madeInAll;
+    // Instances made ahead for each template, never handed out yet: Spawn takes one only where it would
+    // have made one (no parked instance left), so a pool sized ahead hands out exactly the instances a
+    // pool growing on demand would, without making them in a frame.
+    private readonly Dictionary<GameObject, Stack<GameObject>> _ahead = new(ReferenceEqualityComparer.Instance);
     private readonly HookBuffers _hooks = new();
     private Transform? _container;
     private bool _initialized;
@@ -36,6 +40,7 @@ public class Pools : BaseSO, IAssetDataCallbacks
 
         _initialized = true;
         _waitPool.Clear();
+        _ahead.Clear();
         _activePool.Clear();
         _parked.Clear();
         _made.Clear();
@@ -52,7 +57,7 @@ public class Pools : BaseSO, IAssetDataCallbacks
 
             for (var i = 0; i < entry.preSpawn; i++)
             {
-                CreateInstance(entry.prefab);
+                CreateInstance(entry.prefab, ahead: false);
             }
         }
     }
@@ -69,10 +74,10 @@ public class Pools : BaseSO, IAssetDataCallbacks
     {
         Initialize();
         var queue = QueueOf(prefab);
-        var instance = TakeLiving(queue);
+        var instance = TakeLiving(queue) ?? (_ahead.TryGetValue(prefab, out var ahead) ? TakeLiving(ahead) : null);
         if (instance == null)
         {
-            CreateInstance(prefab);
+            CreateInstance(prefab, ahead: false);
             instance = queue.Dequeue();
         }
 
@@ -113,9 +118,28 @@ public class Pools : BaseSO, IAssetDataCallbacks
         var queue = QueueOf(prefab);
         while (queue.Count < count)
         {
-            CreateInstance(prefab);
+            CreateInstance(prefab, ahead: false);
         }
     }
+
+    /// <summary>
+    /// Makes instances of the template until <paramref name="count"/> stand by, each to be handed out at
+    /// a spawn that finds none of the template parked, in place of the one that spawn would make. Unlike
+    /// <see cref="Reserve"/> this leaves the order in which parked instances come back as it was, so a
+    /// run hands out the same instance at every spawn whether its pool was sized ahead or not.
+    /// </summary>
+    public void MakeAhead(GameObject prefab, int count)
+    {
+        Initialize();
+        var ahead = AheadOf(prefab);
+        while (ahead.Count < count)
+        {
+            CreateInstance(prefab, ahead: true);
+        }
+    }
+
+    /// <summary>How many instances of the template stand by (<see cref="MakeAhead"/>), not yet handed out.</summary>
+    public int AheadCount(GameObject prefab) => _ahead.TryGetValue(prefab, out var ahead) ? ahead.Count : 0;
 
     /// <summary>Spawns the template that carries <paramref name="type"/> and returns the matching component of the new instance.</summary>
     public T Spawn<T>(T type, Transform? parent = null, bool initialize = false)
@@ -128,7 +152,9 @@ public class Pools : BaseSO, IAssetDataCallbacks
     }
 
     /// <summary>Returns an instance to the pool, or destroys it for good when <paramref name="destroy"/> is set.</summary>
-    public void Despawn(GameObject gameObject, bool destroy = false)
+    public void Despawn(GameObject gameObject, bool destroy = false) => Return(gameObject, destroy, ahead: false);
+
+    private void Return(GameObject gameObject, bool destroy, bool ahead)
     {
         var id = gameObject.GetComponent<PooledObjectId>();
         if (id == null)
@@ -161,7 +187,15 @@ public class Pools : BaseSO, IAssetDataCallbacks
 
         gameObject.SetActive(false);
         gameObject.Transform.SetParent(_container, worldPositionStays: true);
-        queue.Enqueue(gameObject);
+        if (ahead)
+        {
+            AheadOf(id.prefab!).Push(gameObject);
+        }
+        else
+        {
+            queue.Enqueue(gameObject);
+        }
+
         _parked.Add(gameObject);
     }
 
@@ -194,24 +228,22 @@ public class Pools : BaseSO, IAssetDataCallbacks
     /// <summary>Destroys every parked instance and forgets every queue; instances that are out are not touched.</summary>
     public void DestroyAll()
     {
-        foreach (var queue in _waitPool.Values)
+        foreach (var instance in _waitPool.Values.SelectMany(static queue => queue).Concat(_ahead.Values.SelectMany(static ahead => ahead)))
         {
-            foreach (var instance in queue)
+            if (instance.IsAlive())
             {
-                if (instance.IsAlive())
-                {
-                    instance.WorldOrNull?.Destroy(instance);
-                }
+                instance.WorldOrNull?.Destroy(instance);
             }
         }
 
         _waitPool.Clear();
+        _ahead.Clear();
         _parked.Clear();
         _made.Clear();
         _madeInAll = 0;
     }
 
-    private void CreateInstance(GameObject prefab)
+    private void CreateInstance(GameObject prefab, bool ahead)
     {
         var instance = Instantiation.Instantiate(prefab);
         var made = _made.GetValueOrDefault(prefab) + 1;
@@ -229,7 +261,7 @@ public class Pools : BaseSO, IAssetDataCallbacks
         id.prefab = prefab;
         id.ActiveNode = new LinkedListNode<GameObject>(instance);
         _activePool.AddLast(id.ActiveNode);
-        Despawn(instance);
+        Return(instance, destroy: false, ahead);
     }
 
     private Queue<GameObject> QueueOf(GameObject prefab)
@@ -243,8 +275,35 @@ public class Pools : BaseSO, IAssetDataCallbacks
         return queue;
     }
 
+    private Stack<GameObject> AheadOf(GameObject prefab)
+    {
+        if (!_ahead.TryGetValue(prefab, out var ahead))
+        {
+            ahead = new Stack<GameObject>();
+            _ahead.Add(prefab, ahead);
+        }
+
+        return ahead;
+    }
+
     // A parked instance can be destroyed from outside (a scene unload, a stray Destroy); it is skipped
     // and forgotten rather than handed out dead.
+    private GameObject? TakeLiving(Stack<GameObject> ahead)
+    {
+        while (ahead.Count > 0)
+        {
+            var candidate = ahead.Pop();
+            if (candidate.IsAlive())
+            {
+                return candidate;
+            }
+
+            _parked.Remove(candidate);
+        }
+
+        return null;
+    }
+
     private GameObject? TakeLiving(Queue<GameObject> queue)
     {
         while (queue.Count > 0)

@@ -74,6 +74,9 @@ public sealed class BarrelGrid
         _barrels[CellOf(barrel.Transform.Position)] = barrel;
     }
 
+    /// <summary>Sizes the grid for <paramref name="count"/> standing barrels, so standing them grows nothing.</summary>
+    public void Reserve(int count) => _barrels.EnsureCapacity(count);
+
     /// <summary>Lets go of every barrel, for a reused spawner.</summary>
     public void Clear()
     {

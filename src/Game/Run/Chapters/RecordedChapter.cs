@@ -9,7 +9,8 @@ public abstract class RecordedChapter : BaseSO
 {
     public const string DefaultLoseReason = "quit";
 
-    // The run reads and writes the best time once a second, so its key is built once per id, not per read.
+    // The run reads and writes the best time once a second, so its key is built once per id, not per
+    // read, and the number goes into the store's box of it rather than a new one.
     private string? _playTimeKeyOf;
     private string _playTimeKey = string.Empty;
 
@@ -17,7 +18,7 @@ public abstract class RecordedChapter : BaseSO
     public float PlayTime
     {
         get => GameData.Get(PlayTimeKey, 0f);
-        set => GameData.Set(PlayTimeKey, value);
+        set => GameData.SetNumber(PlayTimeKey, value);
     }
 
     public int Attampts

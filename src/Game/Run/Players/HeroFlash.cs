@@ -23,7 +23,7 @@ public sealed class HeroFlash
     /// <summary>Starts a flash of <paramref name="color"/> on <paramref name="skeleton"/>, <paramref name="half"/> seconds on, as long off.</summary>
     public void Start(SkeletonAnimation skeleton, Color color, float half)
     {
-        var slow = color == SlowColor;
+        var slow = IsSlowColor(color);
         if (slow && PlayingSlow)
         {
             return;
@@ -55,6 +55,11 @@ public sealed class HeroFlash
             PlayingSlow = false;
         }
     }
+
+    // Channel by channel: the colour's own equality goes through the runtime's comparer of floats,
+    // which its first use in a process makes in the middle of the hero's first hurt frame.
+    private static bool IsSlowColor(Color color) =>
+        color.R == SlowColor.R && color.G == SlowColor.G && color.B == SlowColor.B && color.A == SlowColor.A;
 
     /// <summary>Ends the flash at once; the caller clears the fill.</summary>
     public void Stop() => _left = 0f;

@@ -51,6 +51,31 @@ public partial class ChapterSpawner
         return enemy;
     }
 
+    /// <summary>
+    /// Makes <paramref name="spares"/> enemies of each kind of <paramref name="mix"/> ahead (see
+    /// <see cref="Pools.MakeAhead"/>). A killed enemy stays out of its pool for its dead slide while the
+    /// crowd is already topped up, and the mix draws its kinds at random, so a crowd held at its size
+    /// keeps reaching for a kind the pool has none of parked; those spawns then take an enemy made ahead
+    /// instead of making one in the frame, and the same enemies come back as they would have.
+    /// </summary>
+    public void ReserveSpares(EnemySpawnProbability[] mix, int spares)
+    {
+        ArgumentNullException.ThrowIfNull(mix);
+        ArgumentOutOfRangeException.ThrowIfNegative(spares);
+        if (pools == null)
+        {
+            return;
+        }
+
+        foreach (var entry in mix)
+        {
+            if (entry.template != null)
+            {
+                pools.MakeAhead(entry.template, spares);
+            }
+        }
+    }
+
     /// <summary>The hard cap on living enemies: the chapter's own when it sets one, else the spawner's.</summary>
     public int EnemyLimit => _chapter is { enemyLimit: > 0 } chapter ? chapter.enemyLimit : enemyLimit;
 

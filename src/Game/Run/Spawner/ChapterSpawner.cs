@@ -130,6 +130,7 @@ public partial class ChapterSpawner : BaseMono
 
         SetBossTime(NextBossTime(float.NegativeInfinity));
         _spawnRandomInterVal = new WaitSeconds(chapter.spawnInterval);
+        ReserveBarrels(chapter);
         LoadSession(isLoadProcess);
     }
 

@@ -47,6 +47,68 @@ public sealed class PoolsTests : IDisposable
         Assert.Single(_pools.Container.Children);
     }
 
+    /// <summary>
+    /// Instances made ahead stand in for those the pool would make when none is parked, so a pool made
+    /// ahead hands out the same instance at every spawn as one that grows on demand (a reserve, whose
+    /// instances queue with the parked ones, would hand out a never used one where a returned one was due).
+    /// </summary>
+    [Fact]
+    public void Instances_made_ahead_come_out_only_where_the_pool_would_have_made_one()
+    {
+        var (ahead, onDemand) = (new Pools(), new Pools());
+        ahead.MakeAhead(_template, 4);
+        Assert.Equal(4, ahead.AheadCount(_template));
+
+        Assert.Equal(Handouts(onDemand), Handouts(ahead));
+        Assert.Equal(0, onDemand.AheadCount(_template));
+        Assert.Equal(1, ahead.AheadCount(_template));
+    }
+
+    [Fact]
+    public void A_spawn_that_takes_an_instance_made_ahead_allocates_nothing()
+    {
+        var plain = GameObject.CreateTemplate("Plain");
+        _pools.MakeAhead(plain, 2);
+        _pools.Despawn(_pools.Spawn(plain));
+
+        _pools.Spawn(plain);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var taken = _pools.Spawn(plain);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0L, allocated);
+        Assert.True(taken.ActiveSelf);
+        Assert.Equal(0, _pools.AheadCount(plain));
+    }
+
+    /// <summary>Spawns and returns in a fixed pattern; each spawn is named by the order in which its instance first came out.</summary>
+    private List<int> Handouts(Pools pools)
+    {
+        var order = new List<GameObject>();
+        var handouts = new List<int>();
+        GameObject Take()
+        {
+            var instance = pools.Spawn(_template);
+            if (!order.Contains(instance))
+            {
+                order.Add(instance);
+            }
+
+            handouts.Add(order.IndexOf(instance));
+            return instance;
+        }
+
+        var (a, b, c) = (Take(), Take(), Take());
+        pools.Despawn(b);
+        var d = Take();
+        pools.Despawn(a);
+        pools.Despawn(c);
+        _ = (Take(), Take());
+        pools.Despawn(d);
+        _ = Take();
+        return handouts;
+    }
+
     // Every instance ever made fits the queue and the parked set, so parking them all at once grows neither.
     [Fact]
     public void Parking_every_instance_at_once_allocates_nothing()

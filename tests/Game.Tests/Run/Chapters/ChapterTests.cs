@@ -41,7 +41,7 @@ public sealed class ChapterTests : IDisposable
     }
 
     [Fact]
-    public void Checking_the_best_time_makes_no_garbage_and_its_key_follows_the_id()
+    public void Checking_and_raising_the_best_time_make_no_garbage_and_its_key_follows_the_id()
     {
         var chapter = new Chapter { id = "c" };
         chapter.OnChapterTimeChanged(40f);
@@ -49,12 +49,14 @@ public sealed class ChapterTests : IDisposable
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         chapter.OnChapterTimeChanged(30f);
+        chapter.OnChapterTimeChanged(41f);
+        chapter.OnChapterTimeChanged(42f);
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         chapter.id = "d";
         chapter.OnChapterTimeChanged(5f);
         Assert.Equal(0L, allocated);
-        Assert.Equal(40f, GameData.Get("c_play_time", 0f));
+        Assert.Equal(42f, GameData.Get("c_play_time", 0f));
         Assert.Equal(5f, GameData.Get("d_play_time", 0f));
     }
 

@@ -48,6 +48,67 @@ public sealed class SpawnerRulesTests : IDisposable
         Assert.Equal(("none", ChapterSpawner.NoBossTime), (_run.BossTimeText.Value, _run.BossTime.Value));
     }
 
+    [Theory]
+    [InlineData(8f, 30f, 4)]
+    [InlineData(8f, 0f, 1)]
+    [InlineData(0f, 30f, 1)]
+    [InlineData(1f, 10_000f, ChapterSpawner.MaxBarrelsAhead)]
+    public void A_chapter_stands_a_barrel_at_the_start_and_one_every_interval_until_its_last_step(float interval, float lastStep, int barrels)
+    {
+        _run.Spawner.spawnBarrelInterval = interval;
+        var chapter = new Chapter { spawnConfigs = [new EnemySpawnTimeConfig { time = lastStep / 2f }, new EnemySpawnTimeConfig { time = lastStep }] };
+
+        Assert.Equal(barrels, _run.Spawner.BarrelsAhead(chapter));
+    }
+
+    /// <summary>The chapter's barrels are made when it is set up: the run's timed barrels take them instead of making one.</summary>
+    [Fact]
+    public void Setting_up_a_chapter_makes_its_barrels_ahead_and_a_timed_barrel_makes_none()
+    {
+        var (spawner, _) = _run.StartRun(resume: false);
+        var pools = _run.Board.Rig.Pools;
+        var ahead = spawner.BarrelsAhead(_run.Chapter);
+        var made = pools.Container!.Children.Select(t => t.GameObject).ToHashSet();
+        Assert.Equal(ahead, pools.AheadCount(_run.Barrel.GameObject));
+
+        Assert.All(Enumerable.Range(0, ahead), _ => Assert.True(spawner.SpawnBarrel()));
+
+        Assert.Equal(0, pools.AheadCount(_run.Barrel.GameObject));
+        Assert.Equal(ahead, _run.Enemies.list.OfType<Tarnwick.Run.Barrels.Barrel>().Count(b => made.Contains(b.GameObject)));
+    }
+
+    /// <summary>
+    /// Spares made ahead for a crowd's mix: a spawn that finds none of its kind parked (the killed ones
+    /// still sliding) takes one, makes nothing and, the field being no larger than before, allocates nothing.
+    /// </summary>
+    [Fact]
+    public void A_spawn_of_a_kind_with_none_parked_takes_a_spare_made_ahead_and_allocates_nothing()
+    {
+        _run.Chapter.spawnConfigs = [];
+        var (spawner, _) = _run.StartRun(resume: false);
+        var pools = _run.Board.Rig.Pools;
+        var entry = new EnemySpawnProbability { template = _run.Enemy.GameObject, stat = _run.Slime, probability = 1f };
+        var far = new Vector3(0f, 0f, 20f);
+        var crowd = Enumerable.Range(0, 8).Select(_ => spawner.Spawn(entry, far, true, false)!).ToArray();
+        _run.Board.Rig.Steps(1);
+
+        // Two of the crowd leave for good, and two spares stand in for the enemies the next spawns would make.
+        pools.Despawn(crowd[0].GameObject, destroy: true);
+        pools.Despawn(crowd[1].GameObject, destroy: true);
+        _run.Board.Rig.Steps(1);
+        spawner.ReserveSpares([entry], 2);
+        Assert.NotNull(spawner.Spawn(entry, far, true, false));
+        _run.Board.Rig.Steps(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var spawned = spawner.Spawn(entry, far, true, false);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.NotNull(spawned);
+        Assert.Equal(0L, allocated);
+        Assert.Equal(0, pools.AheadCount(_run.Enemy.GameObject));
+    }
+
     [Fact]
     public void Spawns_respect_the_step_cap_the_hard_cap_and_the_screen_edge()
     {
