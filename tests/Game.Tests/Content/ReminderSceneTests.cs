@@ -4,6 +4,7 @@ using Stalwen.Game.Tests.Support;
 using Stalwen.Services.Settings;
 using Tarnwick.Framework.DataStorage;
 using Tarnwick.Framework.SceneFlow;
+using Tarnwick.Framework.Utils;
 using Tarnwick.Home.Reminders;
 using Tarnwick.Home.Settings;
 
@@ -14,7 +15,15 @@ public sealed class ReminderSceneTests : IDisposable
 {
     private readonly GameSceneTestSetup _setup = new();
 
-    public void Dispose() => _setup.Dispose();
+    // The special modes' evening reminder is only due before 21:00, so the game's clock stands at 10:00;
+    // the notifications keep the system's clock, so that morning is tomorrow's, still ahead of it.
+    public ReminderSceneTests() => TimeUtils.Clock = new ManualClock(DateTime.UtcNow.Date.AddDays(1).AddHours(10), TimeSpan.Zero);
+
+    public void Dispose()
+    {
+        _setup.Dispose();
+        TimeUtils.Clock = TimeProvider.System;
+    }
 
     [Theory]
     [InlineData(null, typeof(MobileNotificationManager))]
