@@ -110,11 +110,14 @@ internal static class HomeContent
         return manager;
     }
 
-    /// <summary>The hero choice shows the hero's ultimate: the run's hero template carries it, the figure plays it.</summary>
+    /// <summary>The hero choice shows the hero's ultimate: the run's hero template carries it, the figure plays it; the hero keeps home's copies of its starting skills.</summary>
     private static Class WithUltimate(Class hero, HeroDefinition definition)
     {
         hero.template = UltimateCards.HeroTemplate(definition);
         hero.uiSuperTemplate = UltimateCards.Figure(definition);
+
+        // The new-hero popup shows how the hero's first starting skill evolves.
+        hero.defaultSkills = HeroSkillCards.For(definition);
         return hero;
     }
 }

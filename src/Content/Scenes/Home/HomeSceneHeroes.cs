@@ -161,7 +161,9 @@ internal sealed class HomeSceneHeroes(HomeSceneAssets home, HomeSceneArmoury arm
         preview.heroStats = armoury.Stats;
         preview.stats = Stats;
 
-        HomeSceneArmoury.Add<UnlockHeroPopup>(stack, Tarnwick.Home.Popups.HomePopupNames.UnlockHeroPopup, assets).upgradeClass = armoury.Shown;
+        var unlock = HomeSceneArmoury.Add<UnlockHeroPopup>(stack, Tarnwick.Home.Popups.HomePopupNames.UnlockHeroPopup, assets);
+        unlock.upgradeClass = armoury.Shown;
+        UnlockHeroPopupView.Build(unlock, home.Classes);
         var pieces = HomeSceneArmoury.Add<GetHeroFragmentPopup>(stack, nameof(GetHeroFragmentPopup), assets);
         pieces.@class = armoury.Shown;
         pieces.adsShowRewardedEvent = assets.AdsShowRewardedEvent;

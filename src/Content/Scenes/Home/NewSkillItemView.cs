@@ -11,6 +11,9 @@ internal static class NewSkillItemView
 {
     public static readonly Vector2 Size = new(440f, 86f);
 
+    /// <summary>Where the result's icon sits in a recipe row, from the row's centre.</summary>
+    public const float ResultX = Column;
+
     private const float Column = 150f;
 
     public static NewSkillItem Build(Transform parent, string name)

@@ -1,37 +1,29 @@
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.Classes;
 using Tarnwick.Home.Armoury;
-using Tarnwick.Home.Tabs;
+using Tarnwick.Skills.Info;
 
 namespace Tarnwick.Home.Heroes;
 
-/// <summary>A hero just recruited: its model, its name and its signature skill.</summary>
+/// <summary>
+/// A hero just recruited: its name, its model, how its first starting skill evolves and, for the
+/// heroes that bring one, the mark of a new passive. The scene builds the look.
+/// </summary>
 public class UnlockHeroPopup : BasePopup
 {
     public ClassVariable? upgradeClass;
-    public Text? title;
-    public Text? recipe;
     public RectTransform? iconContainer;
+    public Text? title;
+    public NewSkillItem? recipe;
+    public Class[] newPassiveClasses = [];
+    public GameObject? newPassiveGo;
+
+    /// <summary>The recipe's plus, hidden with the partner's place when the evolution needs no partner.</summary>
+    public GameObject? partnerMark;
 
     private GameObject? _icon;
 
     public override void SetOrder(int order) => base.SetOrder(order + 2);
-
-    public override void Setup()
-    {
-        if (title == null)
-        {
-            var root = animatedGroup ?? Transform;
-            HomeArt.Dim(root).Rect.Stretch();
-            var panel = HomeArt.Panelled(root, "Panel", new Vector2(460f, 520f), Vector2.Zero, HomeArt.Panel, 30f);
-            var t = panel.Transform;
-            ArmouryArt.Line(t, "Header", "NEW HERO!", 32f, new Vector2(400f, 44f), new Vector2(0f, 210f), color: HomeArt.Gold).Bold = true;
-            title = ArmouryArt.Line(t, "Name", string.Empty, 26f, new Vector2(300f, 34f), new Vector2(0f, 165f));
-            iconContainer = UiFactory.CreateRect(t, "Model", new Vector2(170f, 200f), new Vector2(0f, 30f));
-            recipe = ArmouryArt.Line(t, "Skill", string.Empty, 18f, new Vector2(400f, 50f), new Vector2(0f, -110f), color: HomeArt.Muted);
-            ArmouryArt.Action(t, "Close", "OK", new Vector2(180f, 54f), new Vector2(0f, -190f), HomeArt.Play, Close);
-        }
-    }
 
     public override void BeforeShow(object? data)
     {
@@ -41,12 +33,44 @@ public class UnlockHeroPopup : BasePopup
             upgradeClass.Value = c;
         }
 
-        var hero = data as Class ?? upgradeClass?.Value;
+        var hero = upgradeClass?.Value ?? data as Class;
+        ArmouryArt.Show(newPassiveGo, hero != null && Array.IndexOf(newPassiveClasses, hero) >= 0);
         ArmouryArt.Set(title, hero?.title ?? string.Empty);
-        var signature = hero?.defaultSkills.Length > 0 ? hero.defaultSkills[0] : null;
-        ArmouryArt.Set(recipe, signature == null ? string.Empty : "Signature skill: " + (signature.skills.Length > 0 ? signature.skills[0].title : signature.id));
         _icon = HeroModel.Replace(_icon, hero?.UiTemplate, iconContainer);
+        if (_icon != null)
+        {
+            _icon.Transform.LocalScale = Vector3.One;
+        }
+
+        ShowRecipe(hero);
     }
 
     public override void Close() => CloseAnim(false);
+
+    private void ShowRecipe(Class? hero)
+    {
+        if (recipe == null)
+        {
+            return;
+        }
+
+        // A hero that starts with no skill has no evolution to show: the row stays empty.
+        var group = hero?.defaultSkills.Length > 0 ? hero.defaultSkills[0] : null;
+        recipe.GameObject.SetActive(group != null);
+        if (group == null)
+        {
+            return;
+        }
+
+        recipe.Setup(group, false, null);
+
+        // An evolution without a partner leaves the partner's place as built: hide it, plus and caption too.
+        var partner = recipe.Shown[1] != null;
+        ArmouryArt.Show(partnerMark, partner);
+        if (recipe.ingredients.Length > 1)
+        {
+            ArmouryArt.Show(recipe.ingredients[1].icon, partner);
+            ArmouryArt.Show(recipe.ingredients[1].title, false);
+        }
+    }
 }
