@@ -27,4 +27,14 @@ public sealed class HeroSkillCardsTests : IDisposable
 
         Assert.Throws<ArgumentException>(() => HeroSkillCards.Levels("no_such_skill"));
     }
+
+    [Fact]
+    public void Every_hero_s_starting_skills_have_a_badge_of_their_own()
+    {
+        var plain = SkillArt.IconOf(string.Empty).Name;
+        var starting = HeroTable.All.SelectMany(HeroSkillCards.For).Select(g => g.id).Distinct().ToList();
+
+        Assert.All(starting, id => Assert.NotEqual(plain, SkillArt.IconOf(id).Name));
+        Assert.Equal(starting.Count, starting.Select(id => SkillArt.IconOf(id).Name).Distinct().Count());
+    }
 }
