@@ -40,6 +40,7 @@ internal static class UnlockHeroPopupView
         }
 
         popup.partnerMark = row.recipe?.Transform.Find("Plus")?.GameObject;
+        popup.arrowMark = row.recipe?.Transform.Find("Arrow")?.GameObject.GetComponent<RectTransform>();
 
         ArmouryArt.Action(panel, "Close", "OK", new Vector2(180f, 54f), new Vector2(0f, -220f), HomeArt.Play, popup.Close);
     }

@@ -21,7 +21,11 @@ public class UnlockHeroPopup : BasePopup
     /// <summary>The recipe's plus, hidden with the partner's place when the evolution needs no partner.</summary>
     public GameObject? partnerMark;
 
+    /// <summary>The recipe's arrow, moved to the partner's place when that is hidden, so the row stays centred.</summary>
+    public RectTransform? arrowMark;
+
     private GameObject? _icon;
+    private Vector2? _arrowBuiltAt;
 
     public override void SetOrder(int order) => base.SetOrder(order + 2);
 
@@ -71,6 +75,12 @@ public class UnlockHeroPopup : BasePopup
         {
             ArmouryArt.Show(recipe.ingredients[1].icon, partner);
             ArmouryArt.Show(recipe.ingredients[1].title, false);
+        }
+
+        if (arrowMark != null)
+        {
+            var builtAt = _arrowBuiltAt ??= arrowMark.AnchoredPosition;
+            arrowMark.AnchoredPosition = partner ? builtAt : builtAt with { X = 0f };
         }
     }
 }
