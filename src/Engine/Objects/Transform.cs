@@ -14,6 +14,9 @@ public sealed class Transform
     private SlotList<Transform>? _children;
     private Transform? _parent;
     private Vector3 _localPosition;
+
+    // Behind the local position, which a move writes: the board this transform posts to, if any.
+    private TransformBoardLink _boardLink = new() { Slot = -1 };
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
     private bool _dirty = true;
@@ -51,9 +54,17 @@ public sealed class Transform
     internal int SlotInParent { get; set; } = -1;
 
     /// <summary>The board this transform posts its pose to at every change, and its slot there (see <see cref="TransformBoard"/>).</summary>
-    internal TransformBoard? Board { get; set; }
+    internal TransformBoard? Board
+    {
+        get => _boardLink.Board;
+        set => _boardLink.Board = value;
+    }
 
-    internal int BoardSlot { get; set; } = -1;
+    internal int BoardSlot
+    {
+        get => _boardLink.Slot;
+        set => _boardLink.Slot = value;
+    }
 
     /// <summary>The local pose as a board holds it.</summary>
     internal TransformPose Pose => new(_localPosition, _poseVersion, _plainRoot);
@@ -378,7 +389,7 @@ public sealed class Transform
     private void MarkMoved()
     {
         _poseVersion++;
-        Board?.Post(BoardSlot, Pose);
+        _boardLink.Board?.Post(_boardLink.Slot, Pose);
         // A transform is only ever refreshed after its parent, so below a dirty one everything is dirty.
         if (_dirty)
         {
