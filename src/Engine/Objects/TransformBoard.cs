@@ -11,7 +11,9 @@ internal sealed class TransformBoard
 {
     private TransformPose[] _poses = new TransformPose[64];
     private int[] _watchers = new int[64];
-    private int[] _freeSlots = new int[16];
+
+    // Never more than the slots, so it grows with them and a freed slot allocates nothing.
+    private int[] _freeSlots = new int[64];
     private int _freeCount;
     private int _slotCount;
 
@@ -50,6 +52,7 @@ internal sealed class TransformBoard
             {
                 Array.Resize(ref _poses, _poses.Length * 2);
                 Array.Resize(ref _watchers, _poses.Length);
+                Array.Resize(ref _freeSlots, _poses.Length);
             }
 
             slot = _slotCount++;
@@ -80,11 +83,6 @@ internal sealed class TransformBoard
         transform.Board = null;
         transform.BoardSlot = -1;
         _poses[slot] = default;
-        if (_freeCount == _freeSlots.Length)
-        {
-            Array.Resize(ref _freeSlots, _freeSlots.Length * 2);
-        }
-
         _freeSlots[_freeCount++] = slot;
     }
 

@@ -91,6 +91,29 @@ public sealed class TransformBoardTests
     }
 
     [Fact]
+    public void A_crowd_freed_at_once_is_followed_by_one_that_takes_its_slots_each_its_own()
+    {
+        _ = new World(1);
+        var board = new TransformBoard();
+        var first = Enumerable.Range(0, 200).Select(i => new GameObject("a" + i).Transform).ToList();
+        first.ForEach(t => board.Watch(t));
+        first.ForEach(board.Unwatch);
+        var second = Enumerable.Range(0, 200).Select(i => new GameObject("b" + i).Transform).ToList();
+        var slots = second.Select(board.Watch).ToList();
+        Assert.Equal(Enumerable.Range(0, 200), slots.Order());
+        for (var i = 0; i < second.Count; i++)
+        {
+            second[i].LocalPosition = new Vector3(i, 0f, -i);
+            first[i].LocalPosition = new Vector3(-1f, 0f, -1f);
+        }
+
+        for (var i = 0; i < second.Count; i++)
+        {
+            AssertPosted(board, slots[i], second[i]);
+        }
+    }
+
+    [Fact]
     public void A_transform_on_one_board_is_refused_by_another_and_unwatching_there_changes_nothing()
     {
         _ = new World(1);
