@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Stalwen.Engine.Objects;
 
 /// <summary>
@@ -12,6 +14,9 @@ public sealed class Transform
     private SlotList<Transform>? _children;
     private Transform? _parent;
     private Vector3 _localPosition;
+
+    // Behind the local position, which a move writes: the board this transform posts to, if any.
+    private TransformBoardLink _boardLink = new() { Slot = -1 };
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
     private bool _dirty = true;
@@ -19,6 +24,10 @@ public sealed class Transform
     private Quaternion _worldRotation = Quaternion.Identity;
     private Vector3 _worldScale = Vector3.One;
     private uint _poseVersion;
+
+    // No parent, scale one and the very bits of the identity turn, kept by every change but a move, so
+    // posting a moved pose reads nothing of the transform but its position.
+    private bool _plainRoot = true;
 
     internal Transform(GameObject gameObject) => GameObject = gameObject;
 
@@ -44,6 +53,22 @@ public sealed class Transform
 
     internal int SlotInParent { get; set; } = -1;
 
+    /// <summary>The board this transform posts its pose to at every change, and its slot there (see <see cref="TransformBoard"/>).</summary>
+    internal TransformBoard? Board
+    {
+        get => _boardLink.Board;
+        set => _boardLink.Board = value;
+    }
+
+    internal int BoardSlot
+    {
+        get => _boardLink.Slot;
+        set => _boardLink.Slot = value;
+    }
+
+    /// <summary>The local pose as a board holds it.</summary>
+    internal TransformPose Pose => new(_localPosition, _poseVersion, _plainRoot);
+
     /// <summary>
     /// Counts changes to this transform's own local pose and parent (not its ancestors'), so a root's
     /// world pose is unchanged while it stays the same.
@@ -56,7 +81,7 @@ public sealed class Transform
         set
         {
             _localPosition = value;
-            MarkDirty();
+            MarkMoved();
         }
     }
 
@@ -352,9 +377,19 @@ public sealed class Transform
         MarkDirty();
     }
 
+    // A change of the turn, the scale or the parent.
     private void MarkDirty()
     {
+        _plainRoot = _parent == null && _localScale == Vector3.One &&
+            _localRotation.AsVector128().AsUInt32() == Quaternion.Identity.AsVector128().AsUInt32();
+        MarkMoved();
+    }
+
+    // A change of the pose that keeps the turn, the scale and the parent, or of an ancestor's pose.
+    private void MarkMoved()
+    {
         _poseVersion++;
+        _boardLink.Board?.Post(_boardLink.Slot, Pose);
         // A transform is only ever refreshed after its parent, so below a dirty one everything is dirty.
         if (_dirty)
         {
@@ -364,7 +399,7 @@ public sealed class Transform
         _dirty = true;
         foreach (var child in Kids)
         {
-            child.MarkDirty();
+            child.MarkMoved();
         }
     }
 

@@ -25,7 +25,12 @@ internal struct ColliderProxy
 
     // The transform's pose version the shape was built at; the shape is kept only for roots.
     public uint PoseVersion;
-    public int Layer;
+
+    // The transform's slot on the engine's board, where it posts its pose; -1 when it posts to another board.
+    public int BoardSlot;
+
+    // The object's layer, 0 to 31: a byte keeps the record in one line.
+    public byte Layer;
     public ColliderShapeKind Kind;
     public bool ShapeKept;
 

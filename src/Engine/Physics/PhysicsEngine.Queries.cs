@@ -114,7 +114,7 @@ public sealed partial class PhysicsEngine
         {
             if (_records[i].Collider != null)
             {
-                Refresh(ref _proxies[i], ref _records[i]);
+                Refresh(ref _proxies[i], ref _records[i], _board);
             }
         }
     }

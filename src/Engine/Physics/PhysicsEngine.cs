@@ -37,6 +37,10 @@ public sealed partial class PhysicsEngine : IEngineSystem
     private readonly SpatialGrid _grid;
     private readonly RootRefreshJob _rootRefresh;
 
+    // Where the colliders' transforms post their poses: a sync reads a moved plain root's position
+    // from it, in record order, instead of from the transform's object.
+    private readonly TransformBoard _board = new();
+
     // A record in two parts at one index: what every sync reads and writes, and what only a change,
     // a contact or a query's match reads. They move together.
     private ColliderProxy[] _proxies = new ColliderProxy[64];
@@ -196,14 +200,14 @@ public sealed partial class PhysicsEngine : IEngineSystem
 
             if (!rootsDone || !proxy.RefreshedOnTeam)
             {
-                // The crowd's common case in line: a body whose collider is unchanged is read from its transform.
+                // The crowd's common case in line: a body whose collider is unchanged is read from its posted pose.
                 if (proxy.ColliderKept)
                 {
-                    RefreshPose(ref proxy, ref record);
+                    RefreshPose(ref proxy, ref record, _board);
                 }
                 else
                 {
-                    Refresh(ref proxy, ref record);
+                    Refresh(ref proxy, ref record, _board);
                 }
             }
 
@@ -261,7 +265,7 @@ public sealed partial class PhysicsEngine : IEngineSystem
 
             if (!found.Planned)
             {
-                Refresh(ref _proxies[i], ref _records[i]);
+                Refresh(ref _proxies[i], ref _records[i], _board);
                 Plan(i, ref found);
             }
 
@@ -334,7 +338,8 @@ public sealed partial class PhysicsEngine : IEngineSystem
         record.ObjectKept = false;
         proxy.ShapeKept = false;
         proxy.ColliderKept = false;
-        Refresh(ref proxy, ref record);
+        proxy.BoardSlot = _board.Watch(collider.Transform);
+        Refresh(ref proxy, ref record, _board);
         collider.Engine = this;
         collider.ProxyIndex = _count;
         _count++;
@@ -349,6 +354,8 @@ public sealed partial class PhysicsEngine : IEngineSystem
 
         // The record stays until the next sync so grid entries keep their numbers; queries skip it.
         ref var freed = ref _proxies[collider.ProxyIndex];
+        _board.Unwatch(collider.Transform);
+        freed.BoardSlot = -1;
         _records[collider.ProxyIndex].Collider = null;
         freed.Transform = null;
         freed.ColliderKept = false;
@@ -361,7 +368,9 @@ public sealed partial class PhysicsEngine : IEngineSystem
     // ahead of the pass, they come in while the records before them refresh. The whole transform is
     // asked for, not only the pose the sync reads: the frame's moves and the enemies' ticks read the
     // rest of it after, and measured on one core they ran faster for it. A record that keeps its
-    // collider's measures is refreshed from its transform alone, so only the transform is asked for.
+    // collider's measures is refreshed from its transform alone, so only the transform is asked for,
+    // and not even that for a body whose transform posts to the board: asking for a line the sync
+    // does not read slowed the sync at 20,000 enemies and made the ticks and moves no faster.
     private void WarmUp(int record)
     {
         if (record + ColliderAhead < _count && !_proxies[record + ColliderAhead].ColliderKept)
@@ -369,7 +378,7 @@ public sealed partial class PhysicsEngine : IEngineSystem
             Prefetch.Object(_records[record + ColliderAhead].Collider, ColliderBytes);
         }
 
-        if (record + TransformAhead < _count)
+        if (record + TransformAhead < _count && _proxies[record + TransformAhead].BoardSlot < 0)
         {
             Prefetch.Object(_proxies[record + TransformAhead].Transform, TransformBytes);
         }
@@ -386,11 +395,11 @@ public sealed partial class PhysicsEngine : IEngineSystem
     /// <summary>The collider at <paramref name="index"/> changed its measures, flags or object: the next sync reads it whole.</summary>
     internal void ForgetCollider(int index) => _proxies[index].ColliderKept = false;
 
-    private static void Refresh(ref ColliderProxy proxy, ref ColliderRecord record)
+    private static void Refresh(ref ColliderProxy proxy, ref ColliderRecord record, TransformBoard board)
     {
         if (proxy.ColliderKept)
         {
-            RefreshPose(ref proxy, ref record);
+            RefreshPose(ref proxy, ref record, board);
             return;
         }
 
@@ -414,7 +423,7 @@ public sealed partial class PhysicsEngine : IEngineSystem
             var gameObject = collider.GameObject;
             record.HearsTriggers = gameObject.TriggerListeners > 0;
             record.HearsContacts = gameObject.ContactListeners > 0;
-            proxy.Layer = gameObject.Layer;
+            proxy.Layer = (byte)gameObject.Layer;
             record.ObjectKept = true;
             record.ObjectVersion = collider.ObjectVersion;
         }
@@ -429,10 +438,28 @@ public sealed partial class PhysicsEngine : IEngineSystem
     // The collider is as it was at the last full refresh: its shape follows from the kept measures and
     // the transform, through the very code of its world shape, so the collider's object is not read. A
     // root that is neither turned nor scaled, as it was at the last build (a walking crowd's bodies),
-    // keeps its reach and only its centre is placed again: the record's cold part is not read.
+    // keeps its reach and only its centre is placed again: the record's cold part is not read. Such a
+    // root's pose is read from the board, so its transform's object is not read either: unmoved it
+    // costs one compare, moved its centre is its posted position plus the volume's own centre, the very
+    // sum the transform's pose gives.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static void RefreshPose(ref ColliderProxy proxy, ref ColliderRecord record)
+    private static void RefreshPose(ref ColliderProxy proxy, ref ColliderRecord record, TransformBoard board)
     {
+        if (proxy.BoardSlot >= 0 && proxy.ShapeKept)
+        {
+            ref readonly var pose = ref board[proxy.BoardSlot];
+            if (pose.PlainRoot && (pose.Version == proxy.PoseVersion || proxy.ReachKept))
+            {
+                if (pose.Version != proxy.PoseVersion)
+                {
+                    proxy.Center = proxy.LocalCenter == Vector3.Zero ? pose.LocalPosition : pose.LocalPosition + proxy.LocalCenter;
+                    proxy.PoseVersion = pose.Version;
+                }
+
+                return;
+            }
+        }
+
         var transform = proxy.Transform!;
         var isRoot = transform.Parent == null;
         if (!isRoot || !proxy.ShapeKept || proxy.PoseVersion != transform.PoseVersion)
@@ -467,6 +494,9 @@ public sealed partial class PhysicsEngine : IEngineSystem
         proxy.Center = Collider.WorldCenter(transform, record.Volume.Center);
     }
 
+    // A plain root's shape reads nothing but its own pose: it may be refreshed on any core.
+    private static bool PostsPlainRoot(in ColliderProxy proxy, TransformBoard board) => proxy.BoardSlot >= 0 && board[proxy.BoardSlot].PlainRoot;
+
     /// <summary>
     /// The refresh of a run of records whose shape reads only its own transform's fields, for the worker
     /// team; the others (children, whose pose reading refreshes their parents' caches) are left marked
@@ -481,14 +511,15 @@ public sealed partial class PhysicsEngine : IEngineSystem
         {
             var proxies = physics._proxies;
             var records = physics._records;
+            var board = physics._board;
             for (var i = start; i < end; i++)
             {
                 ref var proxy = ref proxies[i];
                 var live = proxy.Transform != null;
-                proxy.RefreshedOnTeam = live && (proxy.ColliderKept ? Collider.ReadsOwnFieldsOnly(proxy.Transform!, proxy.LocalCenter) : records[i].Collider!.ShapeReadsOwnFieldsOnly);
+                proxy.RefreshedOnTeam = live && (proxy.ColliderKept ? PostsPlainRoot(proxy, board) || Collider.ReadsOwnFieldsOnly(proxy.Transform!, proxy.LocalCenter) : records[i].Collider!.ShapeReadsOwnFieldsOnly);
                 if (proxy.RefreshedOnTeam)
                 {
-                    Refresh(ref proxy, ref records[i]);
+                    Refresh(ref proxy, ref records[i], board);
                 }
 
                 if (Plan)

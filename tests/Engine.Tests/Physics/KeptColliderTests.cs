@@ -47,6 +47,10 @@ public sealed class KeptColliderTests
         ["layer"] = c => c.GameObject.Layer = 5,
         ["listener"] = c => PhysicsScene.Listen(c),
         ["moved"] = c => c.Transform.LocalPosition += new Vector3(1f, 0f, -2f),
+        ["moved by its world position"] = c => c.Transform.SetPositionAndRotation(c.Transform.Position + new Vector3(-0.5f, 0f, 1.5f), c.Transform.Rotation),
+        ["turned by minus zero"] = c => c.Transform.LocalRotation = new Quaternion(-0f, 0f, 0f, 1f),
+        ["reset"] = c => c.Transform.ResetLocal(),
+        ["unparented"] = c => c.Transform.SetParent(null),
         ["turned and scaled"] = c =>
         {
             c.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(0.7f, 0.2f, 0f);
