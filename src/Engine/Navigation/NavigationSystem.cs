@@ -28,6 +28,12 @@ public sealed class NavigationSystem : IEngineSystem
     private AgentState[] _states = new AgentState[32];
     private Transform[] _transforms = new Transform[32];
 
+    // By slot: each root agent's ground place as its move left it, which the next frame's grid reads
+    // instead of the transform, and the marks of the transforms changed since (a teleport, a push, a
+    // spawn): only those are read again. A child agent's mark stays on, as its parent may have moved.
+    private Vector2[] _grounds = new Vector2[32];
+    private readonly PoseMarks _marks = new();
+
     // By slot, for the frame: whether the agent is pushed apart from others (its avoidance on and it not
     // stopped, as the grid's reading found), and the push the grid gave it before any agent moved.
     private bool[] _separates = new bool[32];
@@ -115,10 +121,21 @@ public sealed class NavigationSystem : IEngineSystem
             Array.Resize(ref _transforms, _agents.Length);
             Array.Resize(ref _separates, _agents.Length);
             Array.Resize(ref _pushes, _agents.Length);
+            Array.Resize(ref _grounds, _agents.Length);
         }
 
+        _marks.Reserve(_agents.Length);
         _states[_count] = agent.OwnState;
         _transforms[_count] = agent.Transform;
+
+        // A transform another agent already watches is read every frame: its mark is never cleared.
+        var watches = agent.Transform.Watch(_marks, _count);
+        _states[_count].WatchesPose = watches;
+        if (!watches)
+        {
+            _marks.Mark(_count);
+        }
+
         agent.System = this;
         agent.Slot = _count;
         _agents[_count++] = agent;
@@ -138,6 +155,10 @@ public sealed class NavigationSystem : IEngineSystem
         var slot = agent.Slot;
         agent.KeepOwnState(_states[slot]);
         var moved = _agents[last];
+        _transforms[slot].Unwatch(_marks, slot);
+        _transforms[last].MoveWatch(_marks, last, slot);
+        _marks.Copy(last, slot);
+        _grounds[slot] = _grounds[last];
         _agents[slot] = moved;
         _states[slot] = _states[last];
         _transforms[slot] = _transforms[last];
@@ -161,9 +182,9 @@ public sealed class NavigationSystem : IEngineSystem
             // A child's world position may refresh its parents' cached poses, which one thread does alone.
             for (var i = 0; i < _count; i++)
             {
-                if (_transforms[i].Parent != null)
+                if (_marks.IsMarked(i) && _transforms[i].Parent != null)
                 {
-                    SetInGrid(i);
+                    SetInGrid(i, _transforms[i].Position.Ground());
                 }
             }
         }
@@ -171,10 +192,10 @@ public sealed class NavigationSystem : IEngineSystem
         _grid.Build(team, MinAgentsPerCore);
     }
 
-    private void SetInGrid(int index)
+    private void SetInGrid(int index, Vector2 ground)
     {
         ref readonly var state = ref _states[index];
-        _grid.Set(index, _transforms[index].Position.Ground(), MathF.Max(state.Radius, 0f));
+        _grid.Set(index, ground, MathF.Max(state.Radius, 0f));
         _separates[index] = Separates(state);
     }
 
@@ -241,12 +262,22 @@ public sealed class NavigationSystem : IEngineSystem
         }
 
         var moved = Slide(area, ground, delta, out var endsOnArea);
-        if (moved != position.Ground())
+        var stands = position.Ground();
+        if (moved != stands)
         {
+            stands = moved;
             var placed = new Vector3(moved.X, position.Y, moved.Y);
             if (transform.Parent == null)
             {
-                transform.LocalPosition = placed;
+                // The navigation's own move leaves no mark: the place it keeps is the one it writes.
+                if (agent.WatchesPose)
+                {
+                    transform.SetLocalPositionUntold(placed);
+                }
+                else
+                {
+                    transform.LocalPosition = placed;
+                }
             }
             else
             {
@@ -256,7 +287,7 @@ public sealed class NavigationSystem : IEngineSystem
 
         if (agent.UpdateRotation && velocity.LengthSquared() > 1e-6f)
         {
-            Turn(agent.AngularSpeed, transform, velocity, deltaTime);
+            Turn(agent.AngularSpeed, transform, velocity, deltaTime, agent.WatchesPose);
         }
 
         // The navigation's own finding that the agent, where it now stands, is on the area.
@@ -265,6 +296,12 @@ public sealed class NavigationSystem : IEngineSystem
             agent.WasOnArea = true;
             agent.TestedArea = area;
             agent.TestedPose = transform.PoseVersion;
+        }
+
+        // The agent's own writes are in its kept place: the next grid reads that, unless someone moves it.
+        if (transform.Parent == null)
+        {
+            _grounds[index] = stands;
         }
     }
 
@@ -313,10 +350,18 @@ public sealed class NavigationSystem : IEngineSystem
     private static void PlaceChild(Transform transform, Vector3 position) => transform.Position = position;
 
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static void Turn(float angularSpeed, Transform transform, Vector2 velocity, float deltaTime)
+    private static void Turn(float angularSpeed, Transform transform, Vector2 velocity, float deltaTime, bool watches)
     {
         var facing = Rotation.LookFlat(velocity.FromGround());
-        transform.Rotation = Rotation.RotateTowards(transform.Rotation, facing, angularSpeed * deltaTime);
+        var turned = Rotation.RotateTowards(transform.Rotation, facing, angularSpeed * deltaTime);
+        if (watches && transform.Parent == null)
+        {
+            transform.SetLocalRotationUntold(turned);
+        }
+        else
+        {
+            transform.Rotation = turned;
+        }
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
@@ -334,7 +379,10 @@ public sealed class NavigationSystem : IEngineSystem
         return hit.Position.Ground();
     }
 
-    /// <summary>The grid's reading of a run of root agents, for the worker team; children are only counted.</summary>
+    /// <summary>
+    /// The grid's reading of a run of root agents, for the worker team: from the slot where the agent's
+    /// transform is unmarked, from the transform where it changed; children are only counted.
+    /// </summary>
     private sealed class GridFillJob(NavigationSystem navigation) : IPartitionedJob
     {
         public int Children;
@@ -342,16 +390,31 @@ public sealed class NavigationSystem : IEngineSystem
         public void Run(int start, int end)
         {
             var children = 0;
+            var marks = navigation._marks;
+            var grounds = navigation._grounds;
             for (var i = start; i < end; i++)
             {
-                if (navigation._transforms[i].Parent == null)
+                if (!marks.IsMarked(i))
                 {
-                    navigation.SetInGrid(i);
+                    navigation.SetInGrid(i, grounds[i]);
+                    continue;
                 }
-                else
+
+                var transform = navigation._transforms[i];
+                if (transform.Parent != null)
                 {
                     children++;
+                    continue;
                 }
+
+                var ground = transform.LocalPosition.Ground();
+                grounds[i] = ground;
+                if (navigation._states[i].WatchesPose)
+                {
+                    marks.Clear(i);
+                }
+
+                navigation.SetInGrid(i, ground);
             }
 
             if (children > 0)

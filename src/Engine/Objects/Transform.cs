@@ -20,6 +20,11 @@ public sealed class Transform
     private Vector3 _worldScale = Vector3.One;
     private uint _poseVersion;
 
+    // Whether an owner is told of this transform's changes (see Watch): a flag in the bytes every
+    // pose write touches, and whom to tell after the cold fields, read only when it is set.
+    private bool _watched;
+    private PoseWatch _watch;
+
     internal Transform(GameObject gameObject) => GameObject = gameObject;
 
     public GameObject GameObject { get; }
@@ -49,6 +54,57 @@ public sealed class Transform
     /// world pose is unchanged while it stays the same.
     /// </summary>
     internal uint PoseVersion => _poseVersion;
+
+    /// <summary>
+    /// Marks <paramref name="slot"/> of <paramref name="marks"/> now and at every later change to this
+    /// transform's own pose or parent, until <see cref="Unwatch"/>; false, and nothing marked, when
+    /// another owner already watches it.
+    /// </summary>
+    internal bool Watch(PoseMarks marks, int slot)
+    {
+        if (_watched)
+        {
+            return false;
+        }
+
+        (_watched, _watch) = (true, new PoseWatch(marks, slot));
+        marks.Mark(slot);
+        return true;
+    }
+
+    /// <summary>Moves the watch of <paramref name="marks"/> from slot <paramref name="from"/> to <paramref name="to"/>, when it is that one's.</summary>
+    internal void MoveWatch(PoseMarks marks, int from, int to)
+    {
+        if (IsWatchedBy(marks, from))
+        {
+            _watch = new PoseWatch(marks, to);
+        }
+    }
+
+    /// <summary>Ends the watch of <paramref name="marks"/> in <paramref name="slot"/>, when it is that one's.</summary>
+    internal void Unwatch(PoseMarks marks, int slot)
+    {
+        if (IsWatchedBy(marks, slot))
+        {
+            (_watched, _watch) = (false, default);
+        }
+    }
+
+    /// <summary>Sets the local position as the watcher's own move, of which it need not be told.</summary>
+    internal void SetLocalPositionUntold(Vector3 value)
+    {
+        _localPosition = value;
+        MarkDirtyUntold();
+    }
+
+    /// <summary>Sets the local rotation as the watcher's own turn, of which it need not be told.</summary>
+    internal void SetLocalRotationUntold(Quaternion value)
+    {
+        _localRotation = Quaternion.Normalize(value);
+        MarkDirtyUntold();
+    }
+
+    private bool IsWatchedBy(PoseMarks marks, int slot) => _watched && _watch.Marks == marks && _watch.Slot == slot;
 
     public Vector3 LocalPosition
     {
@@ -353,6 +409,16 @@ public sealed class Transform
     }
 
     private void MarkDirty()
+    {
+        if (_watched)
+        {
+            _watch.Marks.Mark(_watch.Slot);
+        }
+
+        MarkDirtyUntold();
+    }
+
+    private void MarkDirtyUntold()
     {
         _poseVersion++;
         // A transform is only ever refreshed after its parent, so below a dirty one everything is dirty.
