@@ -20,8 +20,11 @@ internal sealed class AgentGrid
     private readonly float _minCellSize;
     private readonly AgentBoundsJob _bounds = new();
     private readonly PartitionedCountingSort<AgentsByCell> _sort = new();
-    private Vector2[] _positions = new Vector2[32];
-    private float[] _radii = new float[32];
+    // The places and radii sorted: the grid's own, given one by one (Set), or the caller's (BeginOver).
+    private Vector2[] _ownPositions = new Vector2[32];
+    private float[] _ownRadii = new float[32];
+    private Vector2[] _positions;
+    private float[] _radii;
     private int[] _cellOf = new int[32];
     private AgentEntry[] _sorted = new AgentEntry[32];
     private int[] _sortedPlaceOf = new int[32];
@@ -29,7 +32,11 @@ internal sealed class AgentGrid
     private int _count;
     private AgentCellLayout _cells;
 
-    public AgentGrid(float minCellSize) => _minCellSize = minCellSize;
+    public AgentGrid(float minCellSize)
+    {
+        _minCellSize = minCellSize;
+        (_positions, _radii) = (_ownPositions, _ownRadii);
+    }
 
     public float MaxRadius { get; private set; }
 
@@ -51,16 +58,41 @@ internal sealed class AgentGrid
     /// <summary>Starts a rebuild for <paramref name="count"/> agents; each is then given by <see cref="Set"/>.</summary>
     public void Begin(int count)
     {
-        if (_positions.Length < count)
+        if (_ownPositions.Length < count)
         {
-            var size = Math.Max(count, _positions.Length * 2);
-            _positions = new Vector2[size];
-            _radii = new float[size];
+            var size = Math.Max(count, _ownPositions.Length * 2);
+            _ownPositions = new Vector2[size];
+            _ownRadii = new float[size];
+        }
+
+        Prepare(_ownPositions, _ownRadii, count);
+    }
+
+    /// <summary>
+    /// Starts a rebuild over the first <paramref name="count"/> places and radii of the caller's arrays,
+    /// which it keeps: the build reads them where they are, and <see cref="Set"/> is not called.
+    /// </summary>
+    public void BeginOver(Vector2[] positions, float[] radii, int count)
+    {
+        if (positions.Length < count || radii.Length < count)
+        {
+            throw new ArgumentException($"The grid is given {positions.Length} places and {radii.Length} radii for {count} agents.");
+        }
+
+        Prepare(positions, radii, count);
+    }
+
+    private void Prepare(Vector2[] positions, float[] radii, int count)
+    {
+        if (_sorted.Length < count)
+        {
+            var size = Math.Max(count, _sorted.Length * 2);
             _cellOf = new int[size];
             _sorted = new AgentEntry[size];
             _sortedPlaceOf = new int[size];
         }
 
+        (_positions, _radii) = (positions, radii);
         _count = count;
         MaxRadius = 0f;
     }
@@ -68,6 +100,11 @@ internal sealed class AgentGrid
     /// <summary>Gives one agent; agents may be given from several threads at once, each index by one.</summary>
     public void Set(int agent, Vector2 position, float radius)
     {
+        if (_positions != _ownPositions)
+        {
+            throw new InvalidOperationException("The grid reads the caller's places: Begin, not BeginOver, lets them be set.");
+        }
+
         _positions[agent] = position;
         _radii[agent] = radius;
     }

@@ -28,14 +28,16 @@ public sealed class NavigationSystem : IEngineSystem
     private AgentState[] _states = new AgentState[32];
     private Transform[] _transforms = new Transform[32];
 
-    // By slot: each root agent's ground place as its move left it, which the next frame's grid reads
-    // instead of the transform, and the marks of the transforms changed since (a teleport, a push, a
+    // By slot: each root agent's ground place as its move left it, which the next frame's grid sorts
+    // (a child's, its world place read for the frame), instead of the transform; and the marks of the transforms changed since (a teleport, a push, a
     // spawn): only those are read again. A child agent's mark stays on, as its parent may have moved.
     private Vector2[] _grounds = new Vector2[32];
     private readonly PoseMarks _marks = new();
 
-    // By slot, for the frame: whether the agent is pushed apart from others (its avoidance on and it not
-    // stopped, as the grid's reading found), and the push the grid gave it before any agent moved.
+    // By slot, kept as the agent's settings change: its radius in the grid (never below nothing) and
+    // whether it is pushed apart from others (its avoidance on and it not stopped), so the grid reads
+    // them with the places and no agent's state; and the frame's push the grid gave it before any moved.
+    private float[] _radii = new float[32];
     private bool[] _separates = new bool[32];
     private Vector2[] _pushes = new Vector2[32];
     private int _count;
@@ -120,6 +122,7 @@ public sealed class NavigationSystem : IEngineSystem
             Array.Resize(ref _states, _agents.Length);
             Array.Resize(ref _transforms, _agents.Length);
             Array.Resize(ref _separates, _agents.Length);
+            Array.Resize(ref _radii, _agents.Length);
             Array.Resize(ref _pushes, _agents.Length);
             Array.Resize(ref _grounds, _agents.Length);
         }
@@ -136,6 +139,8 @@ public sealed class NavigationSystem : IEngineSystem
             _marks.Mark(_count);
         }
 
+        KeepGridSettings(_count);
+
         agent.System = this;
         agent.Slot = _count;
         _agents[_count++] = agent;
@@ -143,6 +148,14 @@ public sealed class NavigationSystem : IEngineSystem
 
     /// <summary>The state of the agent in <paramref name="slot"/>, which its properties read and write while it is registered.</summary>
     internal ref AgentState StateAt(int slot) => ref _states[slot];
+
+    /// <summary>Takes in the radius, avoidance or stop just set in the state of <paramref name="slot"/>.</summary>
+    internal void KeepGridSettings(int slot)
+    {
+        ref readonly var state = ref _states[slot];
+        _radii[slot] = MathF.Max(state.Radius, 0f);
+        _separates[slot] = Separates(state);
+    }
 
     internal void Remove(NavAgent agent)
     {
@@ -159,6 +172,8 @@ public sealed class NavigationSystem : IEngineSystem
         _transforms[last].MoveWatch(_marks, last, slot);
         _marks.Copy(last, slot);
         _grounds[slot] = _grounds[last];
+        _radii[slot] = _radii[last];
+        _separates[slot] = _separates[last];
         _agents[slot] = moved;
         _states[slot] = _states[last];
         _transforms[slot] = _transforms[last];
@@ -173,7 +188,6 @@ public sealed class NavigationSystem : IEngineSystem
     private void BuildGrid()
     {
         var team = Team ?? WorkerTeam.Shared;
-        _grid.Begin(_count);
         _fill.Children = 0;
         team.Run(_fill, _count, MinAgentsPerCore);
         _allRoots = _fill.Children == 0;
@@ -184,19 +198,13 @@ public sealed class NavigationSystem : IEngineSystem
             {
                 if (_marks.IsMarked(i) && _transforms[i].Parent != null)
                 {
-                    SetInGrid(i, _transforms[i].Position.Ground());
+                    _grounds[i] = _transforms[i].Position.Ground();
                 }
             }
         }
 
+        _grid.BeginOver(_grounds, _radii, _count);
         _grid.Build(team, MinAgentsPerCore);
-    }
-
-    private void SetInGrid(int index, Vector2 ground)
-    {
-        ref readonly var state = ref _states[index];
-        _grid.Set(index, ground, MathF.Max(state.Radius, 0f));
-        _separates[index] = Separates(state);
     }
 
     // Whether the agent's move adds its push apart from the others.
@@ -380,8 +388,8 @@ public sealed class NavigationSystem : IEngineSystem
     }
 
     /// <summary>
-    /// The grid's reading of a run of root agents, for the worker team: from the slot where the agent's
-    /// transform is unmarked, from the transform where it changed; children are only counted.
+    /// The grid's reading of a run of root agents, for the worker team: the place kept in the slot stands
+    /// where the agent's transform is unmarked, and is read again where it changed; children are only counted.
     /// </summary>
     private sealed class GridFillJob(NavigationSystem navigation) : IPartitionedJob
     {
@@ -396,7 +404,6 @@ public sealed class NavigationSystem : IEngineSystem
             {
                 if (!marks.IsMarked(i))
                 {
-                    navigation.SetInGrid(i, grounds[i]);
                     continue;
                 }
 
@@ -407,14 +414,11 @@ public sealed class NavigationSystem : IEngineSystem
                     continue;
                 }
 
-                var ground = transform.LocalPosition.Ground();
-                grounds[i] = ground;
+                grounds[i] = transform.LocalPosition.Ground();
                 if (navigation._states[i].WatchesPose)
                 {
                     marks.Clear(i);
                 }
-
-                navigation.SetInGrid(i, ground);
             }
 
             if (children > 0)

@@ -75,6 +75,9 @@ public sealed class CrowdPushTests
                     case 2:
                         agent.Avoidance = agent.Avoidance == AvoidanceQuality.None ? AvoidanceQuality.Low : AvoidanceQuality.None;
                         break;
+                    case 6:
+                        agent.Radius = 0.2f + (random.NextSingle() * 0.5f);
+                        break;
                     default:
                         agent.Velocity = new Vector3(random.NextSingle() - 0.5f, 0f, random.NextSingle() - 0.5f) * 20f;
                         break;
