@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Stalwen.Engine.Memory;
 
 namespace Stalwen.Engine.Navigation;
 
@@ -16,6 +17,12 @@ public sealed class NavigationSystem : IEngineSystem
 {
     // Longer moves are cut into steps of this length, so a fast agent cannot jump across an obstacle.
     private const float MaxSubstep = 0.25f;
+
+    // The transforms lie wherever their objects were made: asked for this many agents ahead of the
+    // moves, their lines come in while the moves before them run. A move reads and writes the first
+    // bytes of its transform (its parent, pose version, local position and rotation).
+    private const int TransformAhead = 8;
+    private const int TransformMoveBytes = 72;
 
     private readonly AgentGrid _grid = new(2f);
     private readonly MoveJob _moves;
@@ -456,8 +463,14 @@ public sealed class NavigationSystem : IEngineSystem
         public void Run(int start, int end)
         {
             var area = Area!;
+            var transforms = navigation._transforms;
             for (var i = start; i < end; i++)
             {
+                if (i + TransformAhead < end)
+                {
+                    Prefetch.Object(transforms[i + TransformAhead], TransformMoveBytes);
+                }
+
                 navigation.Move(i, area, DeltaTime);
             }
         }

@@ -21,9 +21,9 @@ public sealed class Transform
     private uint _poseVersion;
 
     // Whether an owner is told of this transform's changes (see Watch): a flag in the bytes every
-    // pose write touches, and whom to tell after the cold fields, read only when it is set.
+    // pose write touches. Whom to tell is kept on the object, read only when the flag is set, so the
+    // transform itself grows no line.
     private bool _watched;
-    private PoseWatch _watch;
 
     internal Transform(GameObject gameObject) => GameObject = gameObject;
 
@@ -67,7 +67,7 @@ public sealed class Transform
             return false;
         }
 
-        (_watched, _watch) = (true, new PoseWatch(marks, slot));
+        (_watched, GameObject.PoseWatch) = (true, new PoseWatch(marks, slot));
         marks.Mark(slot);
         return true;
     }
@@ -77,7 +77,7 @@ public sealed class Transform
     {
         if (IsWatchedBy(marks, from))
         {
-            _watch = new PoseWatch(marks, to);
+            GameObject.PoseWatch = new PoseWatch(marks, to);
         }
     }
 
@@ -86,7 +86,7 @@ public sealed class Transform
     {
         if (IsWatchedBy(marks, slot))
         {
-            (_watched, _watch) = (false, default);
+            (_watched, GameObject.PoseWatch) = (false, default);
         }
     }
 
@@ -104,7 +104,7 @@ public sealed class Transform
         MarkDirtyUntold();
     }
 
-    private bool IsWatchedBy(PoseMarks marks, int slot) => _watched && _watch.Marks == marks && _watch.Slot == slot;
+    private bool IsWatchedBy(PoseMarks marks, int slot) => _watched && GameObject.PoseWatch.Marks == marks && GameObject.PoseWatch.Slot == slot;
 
     public Vector3 LocalPosition
     {
@@ -412,7 +412,8 @@ public sealed class Transform
     {
         if (_watched)
         {
-            _watch.Marks.Mark(_watch.Slot);
+            var watch = GameObject.PoseWatch;
+            watch.Marks.Mark(watch.Slot);
         }
 
         MarkDirtyUntold();
