@@ -23,10 +23,6 @@ internal struct AgentState
     // it was, write this one; a copy of a live agent starts from the one set.
     public bool SetVelocityInAgent;
 
-    // Whether this slot holds the watch of the agent's transform, so its moves may clear the mark of
-    // their own writes (a transform two agents share is read again every frame).
-    public bool WatchesPose;
-
     // The last area test of a root agent, kept while neither its pose nor the area changed.
     public bool WasOnArea;
     public uint TestedPose;

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Stalwen.Engine.Memory;
 
 namespace Stalwen.Engine.Navigation;
 
@@ -18,12 +17,6 @@ public sealed class NavigationSystem : IEngineSystem
     // Longer moves are cut into steps of this length, so a fast agent cannot jump across an obstacle.
     private const float MaxSubstep = 0.25f;
 
-    // The transforms lie wherever their objects were made: asked for this many agents ahead of the
-    // moves, their lines come in while the moves before them run. A move reads and writes the first
-    // bytes of its transform (its parent, pose version, local position and rotation).
-    private const int TransformAhead = 8;
-    private const int TransformMoveBytes = 72;
-
     private readonly AgentGrid _grid = new(2f);
     private readonly MoveJob _moves;
     private readonly GridFillJob _fill;
@@ -35,11 +28,9 @@ public sealed class NavigationSystem : IEngineSystem
     private AgentState[] _states = new AgentState[32];
     private Transform[] _transforms = new Transform[32];
 
-    // By slot: each root agent's ground place as its move left it, which the next frame's grid sorts
-    // (a child's, its world place read for the frame), instead of the transform; and the marks of the transforms changed since (a teleport, a push, a
-    // spawn): only those are read again. A child agent's mark stays on, as its parent may have moved.
+    // By slot, for the frame: each agent's ground place as the grid's reading found it, which the grid
+    // sorts where it lies.
     private Vector2[] _grounds = new Vector2[32];
-    private readonly PoseMarks _marks = new();
 
     // By slot, kept as the agent's settings change: its radius in the grid (never below nothing) and
     // whether it is pushed apart from others (its avoidance on and it not stopped), so the grid reads
@@ -134,20 +125,9 @@ public sealed class NavigationSystem : IEngineSystem
             Array.Resize(ref _grounds, _agents.Length);
         }
 
-        _marks.Reserve(_agents.Length);
         _states[_count] = agent.OwnState;
         _transforms[_count] = agent.Transform;
-
-        // A transform another agent already watches is read every frame: its mark is never cleared.
-        var watches = agent.Transform.Watch(_marks, _count);
-        _states[_count].WatchesPose = watches;
-        if (!watches)
-        {
-            _marks.Mark(_count);
-        }
-
         KeepGridSettings(_count);
-
         agent.System = this;
         agent.Slot = _count;
         _agents[_count++] = agent;
@@ -175,10 +155,6 @@ public sealed class NavigationSystem : IEngineSystem
         var slot = agent.Slot;
         agent.KeepOwnState(_states[slot]);
         var moved = _agents[last];
-        _transforms[slot].Unwatch(_marks, slot);
-        _transforms[last].MoveWatch(_marks, last, slot);
-        _marks.Copy(last, slot);
-        _grounds[slot] = _grounds[last];
         _radii[slot] = _radii[last];
         _separates[slot] = _separates[last];
         _agents[slot] = moved;
@@ -203,7 +179,7 @@ public sealed class NavigationSystem : IEngineSystem
             // A child's world position may refresh its parents' cached poses, which one thread does alone.
             for (var i = 0; i < _count; i++)
             {
-                if (_marks.IsMarked(i) && _transforms[i].Parent != null)
+                if (_transforms[i].Parent != null)
                 {
                     _grounds[i] = _transforms[i].Position.Ground();
                 }
@@ -277,22 +253,12 @@ public sealed class NavigationSystem : IEngineSystem
         }
 
         var moved = Slide(area, ground, delta, out var endsOnArea);
-        var stands = position.Ground();
-        if (moved != stands)
+        if (moved != position.Ground())
         {
-            stands = moved;
             var placed = new Vector3(moved.X, position.Y, moved.Y);
             if (transform.Parent == null)
             {
-                // The navigation's own move leaves no mark: the place it keeps is the one it writes.
-                if (agent.WatchesPose)
-                {
-                    transform.SetLocalPositionUntold(placed);
-                }
-                else
-                {
-                    transform.LocalPosition = placed;
-                }
+                transform.LocalPosition = placed;
             }
             else
             {
@@ -302,7 +268,7 @@ public sealed class NavigationSystem : IEngineSystem
 
         if (agent.UpdateRotation && velocity.LengthSquared() > 1e-6f)
         {
-            Turn(agent.AngularSpeed, transform, velocity, deltaTime, agent.WatchesPose);
+            Turn(agent.AngularSpeed, transform, velocity, deltaTime);
         }
 
         // The navigation's own finding that the agent, where it now stands, is on the area.
@@ -311,12 +277,6 @@ public sealed class NavigationSystem : IEngineSystem
             agent.WasOnArea = true;
             agent.TestedArea = area;
             agent.TestedPose = transform.PoseVersion;
-        }
-
-        // The agent's own writes are in its kept place: the next grid reads that, unless someone moves it.
-        if (transform.Parent == null)
-        {
-            _grounds[index] = stands;
         }
     }
 
@@ -365,18 +325,10 @@ public sealed class NavigationSystem : IEngineSystem
     private static void PlaceChild(Transform transform, Vector3 position) => transform.Position = position;
 
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static void Turn(float angularSpeed, Transform transform, Vector2 velocity, float deltaTime, bool watches)
+    private static void Turn(float angularSpeed, Transform transform, Vector2 velocity, float deltaTime)
     {
         var facing = Rotation.LookFlat(velocity.FromGround());
-        var turned = Rotation.RotateTowards(transform.Rotation, facing, angularSpeed * deltaTime);
-        if (watches && transform.Parent == null)
-        {
-            transform.SetLocalRotationUntold(turned);
-        }
-        else
-        {
-            transform.Rotation = turned;
-        }
+        transform.Rotation = Rotation.RotateTowards(transform.Rotation, facing, angularSpeed * deltaTime);
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
@@ -395,8 +347,10 @@ public sealed class NavigationSystem : IEngineSystem
     }
 
     /// <summary>
-    /// The grid's reading of a run of root agents, for the worker team: the place kept in the slot stands
-    /// where the agent's transform is unmarked, and is read again where it changed; children are only counted.
+    /// The grid's reading of a run of root agents' places, for the worker team; children are only counted.
+    /// Reading every transform here, in one tight pass, also brings them in for the moves that follow
+    /// and the next frame's physics sync: a fill that kept the places of its own moves and read only
+    /// the transforms moved by others measured slower at 20,000 agents, the moves then waiting for each.
     /// </summary>
     private sealed class GridFillJob(NavigationSystem navigation) : IPartitionedJob
     {
@@ -405,16 +359,11 @@ public sealed class NavigationSystem : IEngineSystem
         public void Run(int start, int end)
         {
             var children = 0;
-            var marks = navigation._marks;
+            var transforms = navigation._transforms;
             var grounds = navigation._grounds;
             for (var i = start; i < end; i++)
             {
-                if (!marks.IsMarked(i))
-                {
-                    continue;
-                }
-
-                var transform = navigation._transforms[i];
+                var transform = transforms[i];
                 if (transform.Parent != null)
                 {
                     children++;
@@ -422,10 +371,6 @@ public sealed class NavigationSystem : IEngineSystem
                 }
 
                 grounds[i] = transform.LocalPosition.Ground();
-                if (navigation._states[i].WatchesPose)
-                {
-                    marks.Clear(i);
-                }
             }
 
             if (children > 0)
@@ -463,14 +408,8 @@ public sealed class NavigationSystem : IEngineSystem
         public void Run(int start, int end)
         {
             var area = Area!;
-            var transforms = navigation._transforms;
             for (var i = start; i < end; i++)
             {
-                if (i + TransformAhead < end)
-                {
-                    Prefetch.Object(transforms[i + TransformAhead], TransformMoveBytes);
-                }
-
                 navigation.Move(i, area, DeltaTime);
             }
         }

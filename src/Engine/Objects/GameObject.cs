@@ -18,9 +18,6 @@ public sealed class GameObject
     // all its life, and its components still need that world to hear their disable after leaving it.
     private World? _world;
 
-    /// <summary>Whom the transform tells of its changes while it is watched (<see cref="Transform.Watch"/>).</summary>
-    internal PoseWatch PoseWatch;
-
     /// <summary>
     /// A new object at the root of the active scene of the current world (a template when no world is
     /// running); code that knows its world says so with <see cref="GameObject(World, string)"/>.

@@ -20,11 +20,6 @@ public sealed class Transform
     private Vector3 _worldScale = Vector3.One;
     private uint _poseVersion;
 
-    // Whether an owner is told of this transform's changes (see Watch): a flag in the bytes every
-    // pose write touches. Whom to tell is kept on the object, read only when the flag is set, so the
-    // transform itself grows no line.
-    private bool _watched;
-
     internal Transform(GameObject gameObject) => GameObject = gameObject;
 
     public GameObject GameObject { get; }
@@ -54,57 +49,6 @@ public sealed class Transform
     /// world pose is unchanged while it stays the same.
     /// </summary>
     internal uint PoseVersion => _poseVersion;
-
-    /// <summary>
-    /// Marks <paramref name="slot"/> of <paramref name="marks"/> now and at every later change to this
-    /// transform's own pose or parent, until <see cref="Unwatch"/>; false, and nothing marked, when
-    /// another owner already watches it.
-    /// </summary>
-    internal bool Watch(PoseMarks marks, int slot)
-    {
-        if (_watched)
-        {
-            return false;
-        }
-
-        (_watched, GameObject.PoseWatch) = (true, new PoseWatch(marks, slot));
-        marks.Mark(slot);
-        return true;
-    }
-
-    /// <summary>Moves the watch of <paramref name="marks"/> from slot <paramref name="from"/> to <paramref name="to"/>, when it is that one's.</summary>
-    internal void MoveWatch(PoseMarks marks, int from, int to)
-    {
-        if (IsWatchedBy(marks, from))
-        {
-            GameObject.PoseWatch = new PoseWatch(marks, to);
-        }
-    }
-
-    /// <summary>Ends the watch of <paramref name="marks"/> in <paramref name="slot"/>, when it is that one's.</summary>
-    internal void Unwatch(PoseMarks marks, int slot)
-    {
-        if (IsWatchedBy(marks, slot))
-        {
-            (_watched, GameObject.PoseWatch) = (false, default);
-        }
-    }
-
-    /// <summary>Sets the local position as the watcher's own move, of which it need not be told.</summary>
-    internal void SetLocalPositionUntold(Vector3 value)
-    {
-        _localPosition = value;
-        MarkDirtyUntold();
-    }
-
-    /// <summary>Sets the local rotation as the watcher's own turn, of which it need not be told.</summary>
-    internal void SetLocalRotationUntold(Quaternion value)
-    {
-        _localRotation = Quaternion.Normalize(value);
-        MarkDirtyUntold();
-    }
-
-    private bool IsWatchedBy(PoseMarks marks, int slot) => _watched && GameObject.PoseWatch.Marks == marks && GameObject.PoseWatch.Slot == slot;
 
     public Vector3 LocalPosition
     {
@@ -409,17 +353,6 @@ public sealed class Transform
     }
 
     private void MarkDirty()
-    {
-        if (_watched)
-        {
-            var watch = GameObject.PoseWatch;
-            watch.Marks.Mark(watch.Slot);
-        }
-
-        MarkDirtyUntold();
-    }
-
-    private void MarkDirtyUntold()
     {
         _poseVersion++;
         // A transform is only ever refreshed after its parent, so below a dirty one everything is dirty.

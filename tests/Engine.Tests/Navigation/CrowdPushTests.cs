@@ -47,8 +47,8 @@ public sealed class CrowdPushTests
 
         for (var frame = 0; frame < 40; frame++)
         {
-            // The navigation keeps where its moves left each agent: a move by anyone else (a teleport, a
-            // push, the holder carrying its child) must be what the next frame's pushes are taken from.
+            // A move by anyone else (a teleport, a push, the holder carrying its child) must be what the
+            // next frame's pushes are taken from.
             holder.Transform.Position += new Vector3(0.1f, 0f, 0.05f);
             foreach (var agent in agents)
             {
@@ -102,8 +102,8 @@ public sealed class CrowdPushTests
         }
     }
 
-    // The first agent on an object keeps where it stands and is told of moves by others; a second one
-    // on the same object moves it as such another, so the first must see that move in the next frame.
+    // Two agents on one object: the second one's move carries the first, whose pushes on the others in
+    // the next frame must come from where the object now stands.
     [Fact]
     public void An_object_moved_by_its_second_agent_is_seen_where_it_stands_by_the_first()
     {
