@@ -20,16 +20,27 @@ internal sealed class AgentGrid
     private readonly float _minCellSize;
     private readonly AgentBoundsJob _bounds = new();
     private readonly PartitionedCountingSort<AgentsByCell> _sort = new();
-    private Vector2[] _positions = new Vector2[32];
-    private float[] _radii = new float[32];
+    // The places and radii sorted: the grid's own, given one by one (Set), or the caller's (BeginOver).
+    private Vector2[] _ownPositions = new Vector2[32];
+    private float[] _ownRadii = new float[32];
+    private Vector2[] _positions;
+    private float[] _radii;
     private int[] _cellOf = new int[32];
     private AgentEntry[] _sorted = new AgentEntry[32];
     private int[] _sortedPlaceOf = new int[32];
-    private int[] _cellStart = new int[65];
+    private int[] _cellStart = new int[66];
     private int _count;
+
+    // Where each agent stands in the cell order, found from the sorted array when first asked after a
+    // build: the navigation's frame walks the cell order and never asks.
+    private bool _placesFound;
     private AgentCellLayout _cells;
 
-    public AgentGrid(float minCellSize) => _minCellSize = minCellSize;
+    public AgentGrid(float minCellSize)
+    {
+        _minCellSize = minCellSize;
+        (_positions, _radii) = (_ownPositions, _ownRadii);
+    }
 
     public float MaxRadius { get; private set; }
 
@@ -46,28 +57,72 @@ internal sealed class AgentGrid
     public int AgentAt(int place) => _sorted[place].Agent;
 
     /// <summary>Where <paramref name="agent"/> stands in the cell order the last build left.</summary>
-    public int PlaceOf(int agent) => _sortedPlaceOf[agent];
+    public int PlaceOf(int agent)
+    {
+        if (!_placesFound)
+        {
+            for (var place = 0; place < _count; place++)
+            {
+                _sortedPlaceOf[_sorted[place].Agent] = place;
+            }
+
+            _placesFound = true;
+        }
+
+        return _sortedPlaceOf[agent];
+    }
 
     /// <summary>Starts a rebuild for <paramref name="count"/> agents; each is then given by <see cref="Set"/>.</summary>
     public void Begin(int count)
     {
-        if (_positions.Length < count)
+        if (_ownPositions.Length < count)
         {
-            var size = Math.Max(count, _positions.Length * 2);
-            _positions = new Vector2[size];
-            _radii = new float[size];
+            var size = Math.Max(count, _ownPositions.Length * 2);
+            _ownPositions = new Vector2[size];
+            _ownRadii = new float[size];
+        }
+
+        Prepare(_ownPositions, _ownRadii, count);
+    }
+
+    /// <summary>
+    /// Starts a rebuild over the first <paramref name="count"/> places and radii of the caller's arrays,
+    /// which it keeps: the build reads them where they are, and <see cref="Set"/> is not called.
+    /// </summary>
+    public void BeginOver(Vector2[] positions, float[] radii, int count)
+    {
+        if (positions.Length < count || radii.Length < count)
+        {
+            throw new ArgumentException($"The grid is given {positions.Length} places and {radii.Length} radii for {count} agents.");
+        }
+
+        Prepare(positions, radii, count);
+    }
+
+    private void Prepare(Vector2[] positions, float[] radii, int count)
+    {
+        if (_sorted.Length < count)
+        {
+            var size = Math.Max(count, _sorted.Length * 2);
             _cellOf = new int[size];
             _sorted = new AgentEntry[size];
             _sortedPlaceOf = new int[size];
         }
 
+        (_positions, _radii) = (positions, radii);
         _count = count;
         MaxRadius = 0f;
+        _placesFound = false;
     }
 
     /// <summary>Gives one agent; agents may be given from several threads at once, each index by one.</summary>
     public void Set(int agent, Vector2 position, float radius)
     {
+        if (_positions != _ownPositions)
+        {
+            throw new InvalidOperationException("The grid reads the caller's places: Begin, not BeginOver, lets them be set.");
+        }
+
         _positions[agent] = position;
         _radii[agent] = radius;
     }
@@ -83,34 +138,29 @@ internal sealed class AgentGrid
 
         var (min, max, maxRadius) = AgentBoundsJob.Over(_positions, _radii, 0, _count);
         var cells = Lay(min, max, maxRadius);
-        Array.Clear(_cellStart, 0, cells + 1);
+
+        // Each cell's count is kept two places on and summed from there, so the start of cell c stands
+        // at c + 1: the running cursors of the fill below then end on each next cell's start, at c.
+        var starts = _cellStart;
+        Array.Clear(starts, 0, cells + 2);
         for (var i = 0; i < _count; i++)
         {
             var cell = _cells.CellOf(_positions[i]);
             _cellOf[i] = cell;
-            _cellStart[cell + 1]++;
+            starts[cell + 2]++;
         }
 
-        for (var c = 0; c < cells; c++)
+        for (var c = 3; c <= cells + 1; c++)
         {
-            _cellStart[c + 1] += _cellStart[c];
+            starts[c] += starts[c - 1];
         }
 
-        // Filled forwards through a running cursor per cell, so each cell keeps the agents' own order;
-        // the cursors end at the next cell's start and are shifted back once afterwards.
+        // Filled forwards through a running cursor per cell, so each cell keeps the agents' own order.
         for (var i = 0; i < _count; i++)
         {
-            var slot = _cellStart[_cellOf[i]]++;
+            var slot = starts[_cellOf[i] + 1]++;
             _sorted[slot] = new AgentEntry { Position = _positions[i], Radius = _radii[i], Agent = i };
-            _sortedPlaceOf[i] = slot;
         }
-
-        for (var c = cells; c > 0; c--)
-        {
-            _cellStart[c] = _cellStart[c - 1];
-        }
-
-        _cellStart[0] = 0;
     }
 
     /// <summary>
@@ -128,7 +178,7 @@ internal sealed class AgentGrid
 
         var (min, max, maxRadius) = _bounds.Find(team, parts, _positions, _radii, _count);
         var cells = Lay(min, max, maxRadius);
-        var agents = new AgentsByCell(_cells, _positions, _radii, _sorted, _sortedPlaceOf);
+        var agents = new AgentsByCell(_cells, _positions, _radii, _sorted);
         _sort.Sort(team, parts, agents, _count, cells, _cellOf, _cellStart);
     }
 
@@ -154,9 +204,9 @@ internal sealed class AgentGrid
             (int)Span(width, cellSize),
             (int)Span(depth, cellSize));
         var cells = _cells.Cells;
-        if (_cellStart.Length < cells + 1)
+        if (_cellStart.Length < cells + 2)
         {
-            _cellStart = new int[Math.Max(cells + 1, _cellStart.Length * 2)];
+            _cellStart = new int[Math.Max(cells + 2, _cellStart.Length * 2)];
         }
 
         return cells;
@@ -166,7 +216,7 @@ internal sealed class AgentGrid
     /// The push apart of <paramref name="agent"/> from every other agent nearer than their two radii: each
     /// side of a pair moves half the overlap, so the two meet the full separation together.
     /// </summary>
-    public Vector2 Separation(int agent, float radius) => SeparationAt(_sortedPlaceOf[agent], radius);
+    public Vector2 Separation(int agent, float radius) => SeparationAt(PlaceOf(agent), radius);
 
     /// <summary>The push of the agent at <paramref name="place"/> of the cell order, with the radius it was given.</summary>
     public Vector2 SeparationAt(int place) => SeparationAt(place, _sorted[place].Radius);

@@ -5,14 +5,12 @@ internal readonly struct AgentsByCell(
     AgentCellLayout layout,
     Vector2[] positions,
     float[] radii,
-    AgentEntry[] sorted,
-    int[] sortedPlaceOf) : ICountingSortItems
+    AgentEntry[] sorted) : ICountingSortItems
 {
     public int KeyOf(int item) => layout.CellOf(positions[item]);
 
     public void Place(int item, int slot)
     {
         sorted[slot] = new AgentEntry { Position = positions[item], Radius = radii[item], Agent = item };
-        sortedPlaceOf[item] = slot;
     }
 }

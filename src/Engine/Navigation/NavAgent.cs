@@ -123,6 +123,7 @@ public sealed class NavAgent : Component
             if (System is { } system)
             {
                 system.StateAt(Slot).Radius = value;
+                system.KeepGridSettings(Slot);
             }
         }
     }
@@ -164,6 +165,7 @@ public sealed class NavAgent : Component
             if (System is { } system)
             {
                 system.StateAt(Slot).Avoidance = value;
+                system.KeepGridSettings(Slot);
             }
         }
     }
@@ -178,6 +180,7 @@ public sealed class NavAgent : Component
             if (System is { } system)
             {
                 system.StateAt(Slot).IsStopped = value;
+                system.KeepGridSettings(Slot);
             }
         }
     }

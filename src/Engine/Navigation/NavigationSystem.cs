@@ -28,8 +28,14 @@ public sealed class NavigationSystem : IEngineSystem
     private AgentState[] _states = new AgentState[32];
     private Transform[] _transforms = new Transform[32];
 
-    // By slot, for the frame: whether the agent is pushed apart from others (its avoidance on and it not
-    // stopped, as the grid's reading found), and the push the grid gave it before any agent moved.
+    // By slot, for the frame: each agent's ground place as the grid's reading found it, which the grid
+    // sorts where it lies.
+    private Vector2[] _grounds = new Vector2[32];
+
+    // By slot, kept as the agent's settings change: its radius in the grid (never below nothing) and
+    // whether it is pushed apart from others (its avoidance on and it not stopped), so the grid reads
+    // them with the places and no agent's state; and the frame's push the grid gave it before any moved.
+    private float[] _radii = new float[32];
     private bool[] _separates = new bool[32];
     private Vector2[] _pushes = new Vector2[32];
     private int _count;
@@ -114,11 +120,14 @@ public sealed class NavigationSystem : IEngineSystem
             Array.Resize(ref _states, _agents.Length);
             Array.Resize(ref _transforms, _agents.Length);
             Array.Resize(ref _separates, _agents.Length);
+            Array.Resize(ref _radii, _agents.Length);
             Array.Resize(ref _pushes, _agents.Length);
+            Array.Resize(ref _grounds, _agents.Length);
         }
 
         _states[_count] = agent.OwnState;
         _transforms[_count] = agent.Transform;
+        KeepGridSettings(_count);
         agent.System = this;
         agent.Slot = _count;
         _agents[_count++] = agent;
@@ -126,6 +135,14 @@ public sealed class NavigationSystem : IEngineSystem
 
     /// <summary>The state of the agent in <paramref name="slot"/>, which its properties read and write while it is registered.</summary>
     internal ref AgentState StateAt(int slot) => ref _states[slot];
+
+    /// <summary>Takes in the radius, avoidance or stop just set in the state of <paramref name="slot"/>.</summary>
+    internal void KeepGridSettings(int slot)
+    {
+        ref readonly var state = ref _states[slot];
+        _radii[slot] = MathF.Max(state.Radius, 0f);
+        _separates[slot] = Separates(state);
+    }
 
     internal void Remove(NavAgent agent)
     {
@@ -138,6 +155,8 @@ public sealed class NavigationSystem : IEngineSystem
         var slot = agent.Slot;
         agent.KeepOwnState(_states[slot]);
         var moved = _agents[last];
+        _radii[slot] = _radii[last];
+        _separates[slot] = _separates[last];
         _agents[slot] = moved;
         _states[slot] = _states[last];
         _transforms[slot] = _transforms[last];
@@ -152,7 +171,6 @@ public sealed class NavigationSystem : IEngineSystem
     private void BuildGrid()
     {
         var team = Team ?? WorkerTeam.Shared;
-        _grid.Begin(_count);
         _fill.Children = 0;
         team.Run(_fill, _count, MinAgentsPerCore);
         _allRoots = _fill.Children == 0;
@@ -163,19 +181,13 @@ public sealed class NavigationSystem : IEngineSystem
             {
                 if (_transforms[i].Parent != null)
                 {
-                    SetInGrid(i);
+                    _grounds[i] = _transforms[i].Position.Ground();
                 }
             }
         }
 
+        _grid.BeginOver(_grounds, _radii, _count);
         _grid.Build(team, MinAgentsPerCore);
-    }
-
-    private void SetInGrid(int index)
-    {
-        ref readonly var state = ref _states[index];
-        _grid.Set(index, _transforms[index].Position.Ground(), MathF.Max(state.Radius, 0f));
-        _separates[index] = Separates(state);
     }
 
     // Whether the agent's move adds its push apart from the others.
@@ -334,7 +346,12 @@ public sealed class NavigationSystem : IEngineSystem
         return hit.Position.Ground();
     }
 
-    /// <summary>The grid's reading of a run of root agents, for the worker team; children are only counted.</summary>
+    /// <summary>
+    /// The grid's reading of a run of root agents' places, for the worker team; children are only counted.
+    /// Reading every transform here, in one tight pass, also brings them in for the moves that follow
+    /// and the next frame's physics sync: a fill that kept the places of its own moves and read only
+    /// the transforms moved by others measured slower at 20,000 agents, the moves then waiting for each.
+    /// </summary>
     private sealed class GridFillJob(NavigationSystem navigation) : IPartitionedJob
     {
         public int Children;
@@ -342,16 +359,18 @@ public sealed class NavigationSystem : IEngineSystem
         public void Run(int start, int end)
         {
             var children = 0;
+            var transforms = navigation._transforms;
+            var grounds = navigation._grounds;
             for (var i = start; i < end; i++)
             {
-                if (navigation._transforms[i].Parent == null)
-                {
-                    navigation.SetInGrid(i);
-                }
-                else
+                var transform = transforms[i];
+                if (transform.Parent != null)
                 {
                     children++;
+                    continue;
                 }
+
+                grounds[i] = transform.LocalPosition.Ground();
             }
 
             if (children > 0)

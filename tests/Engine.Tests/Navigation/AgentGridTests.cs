@@ -184,6 +184,42 @@ public sealed class AgentGridTests
         return agents;
     }
 
+    // The navigation's grid sorts its own arrays where they lie: the same order and cells as the places
+    // given one by one, and a clear refusal of arrays too short or of a place set into them.
+    [Fact]
+    public void A_grid_over_the_callers_arrays_sorts_as_one_given_each_place_and_refuses_what_does_not_fit()
+    {
+        var random = new Random(5);
+        var positions = new Vector2[300];
+        var radii = new float[300];
+        for (var i = 0; i < positions.Length; i++)
+        {
+            positions[i] = new Vector2((random.NextSingle() * 30f) - 15f, (random.NextSingle() * 30f) - 15f);
+            radii[i] = random.NextSingle();
+        }
+
+        var given = new AgentGrid(2f);
+        var over = new AgentGrid(2f);
+        foreach (var count in new[] { 300, 120 })
+        {
+            given.Begin(count);
+            for (var i = 0; i < count; i++)
+            {
+                given.Set(i, positions[i], radii[i]);
+            }
+
+            given.Build();
+            over.BeginOver(positions, radii, count);
+            over.Build();
+            Assert.Equal(Bits(given.Sorted), Bits(over.Sorted));
+            Assert.Equal(given.Sorted.ToArray().Select(e => e.Agent), over.Sorted.ToArray().Select(e => e.Agent));
+            Assert.Equal(given.CellStarts.ToArray(), over.CellStarts.ToArray());
+        }
+
+        Assert.Throws<InvalidOperationException>(() => over.Set(0, Vector2.Zero, 1f));
+        Assert.Throws<ArgumentException>(() => over.BeginOver(positions, new float[10], 300));
+    }
+
     // Broken positions compared by their bits, so a NaN equals itself; the radius's bits beside them.
     private static (long Position, int Radius)[] Bits(ReadOnlySpan<AgentEntry> sorted)
     {

@@ -37,20 +37,35 @@ public sealed class CrowdPushTests
             agents.Add(agent);
         }
 
+        var holder = new GameObject("holder");
         if (withChildAgent)
         {
             // Under an object standing off the origin, the agent's ground place is its world place.
-            var holder = new GameObject("holder");
             holder.Transform.Position = new Vector3(1.5f, 0f, -2f);
             agents[5].Transform.SetParent(holder.Transform, true);
         }
 
         for (var frame = 0; frame < 40; frame++)
         {
+            // A move by anyone else (a teleport, a push, the holder carrying its child) must be what the
+            // next frame's pushes are taken from.
+            holder.Transform.Position += new Vector3(0.1f, 0f, 0.05f);
             foreach (var agent in agents)
             {
-                switch (random.Next(12))
+                switch (random.Next(16))
                 {
+                    case 3:
+                        agent.Transform.Position = new Vector3((random.NextSingle() * 12f) - 6f, 0f, (random.NextSingle() * 12f) - 6f);
+                        break;
+                    case 4:
+                        agent.Transform.LocalPosition = OnField(agent.Transform.LocalPosition + new Vector3(random.NextSingle() - 0.5f, 0f, random.NextSingle() - 0.5f));
+                        break;
+                    case 5:
+                        // Off and on again in the same frame: the agent comes back in another slot.
+                        agent.GameObject.SetActive(!agent.GameObject.ActiveSelf);
+                        agent.Transform.Position = OnField(agent.Transform.Position + new Vector3(0.5f, 0f, 0f));
+                        agent.GameObject.SetActive(!agent.GameObject.ActiveSelf);
+                        break;
                     case 0:
                         agent.GameObject.SetActive(!agent.GameObject.ActiveSelf);
                         break;
@@ -59,6 +74,9 @@ public sealed class CrowdPushTests
                         break;
                     case 2:
                         agent.Avoidance = agent.Avoidance == AvoidanceQuality.None ? AvoidanceQuality.Low : AvoidanceQuality.None;
+                        break;
+                    case 6:
+                        agent.Radius = 0.2f + (random.NextSingle() * 0.5f);
                         break;
                     default:
                         agent.Velocity = new Vector3(random.NextSingle() - 0.5f, 0f, random.NextSingle() - 0.5f) * 20f;
@@ -84,6 +102,30 @@ public sealed class CrowdPushTests
         }
     }
 
+    // Two agents on one object: the second one's move carries the first, whose pushes on the others in
+    // the next frame must come from where the object now stands.
+    [Fact]
+    public void An_object_moved_by_its_second_agent_is_seen_where_it_stands_by_the_first()
+    {
+        var world = new World(3);
+        NavigationSystem.Of(world).Area = WalkableArea.OpenField(20f);
+        var carried = new GameObject("carried");
+        var keeper = carried.AddComponent<NavAgent>();
+        var walker = carried.AddComponent<NavAgent>();
+        (keeper.Radius, keeper.Avoidance, keeper.UpdateRotation) = (0.5f, AvoidanceQuality.None, false);
+        (walker.Radius, walker.Avoidance, walker.UpdateRotation, walker.Velocity) = (0f, AvoidanceQuality.None, false, new Vector3(30f, 0f, 0f));
+        var neighbour = new GameObject("neighbour").AddComponent<NavAgent>();
+        neighbour.Transform.Position = new Vector3(1.3f, 0f, 0f);
+        neighbour.UpdateRotation = false;
+
+        // The walker carries the object half a unit in the first frame: only then is it in the keeper's reach.
+        world.Step(Frame);
+        Assert.Equal(new Vector3(1.3f, 0f, 0f), neighbour.Transform.Position);
+        walker.Velocity = Vector3.Zero;
+        world.Step(Frame);
+        Assert.True(neighbour.Transform.Position.X > 1.3f, $"The neighbour stands at {neighbour.Transform.Position}.");
+    }
+
     // The open field's area test is its one rectangle's, read without a call; it must answer as the
     // area's own test does, also for the steps that end just inside, on and just beyond its edges.
     [Fact]
@@ -96,6 +138,9 @@ public sealed class CrowdPushTests
         Assert.Equal(plain, full);
         Assert.Contains(plain, p => MathF.Abs(p.X) == 5f || MathF.Abs(p.Z) == 5f);
     }
+
+    // Moves by others stay on the field, where the expected move needs no snap back onto it.
+    private static Vector3 OnField(Vector3 position) => new(Math.Clamp(position.X, -6f, 6f), position.Y, Math.Clamp(position.Z, -6f, 6f));
 
     private static Dictionary<NavAgent, Vector3> Expected(NavigationSystem navigation, WalkableArea area, List<NavAgent> agents)
     {
