@@ -27,7 +27,7 @@ public class RoyalPrivilegePopup : BasePopup
 
     public int CurrentIndex => _currentIndex;
 
-    /// <summary>Its three tabs' rows are most of home's start; each tab draws itself again from its data as it is enabled.</summary>
+    /// <summary>Its three tabs' rows took a good part of home's start; each tab draws itself again from its data as it is enabled.</summary>
     protected override bool BuildsWhenFirstShown => true;
 
     public override void Setup()
