@@ -8,6 +8,7 @@ using Stalwen.Game.Tests.Support;
 using Stalwen.Services.Settings;
 using Tarnwick.Framework.DataStorage;
 using Tarnwick.Framework.SceneFlow;
+using Tarnwick.Framework.UI.Popups;
 using Tarnwick.HeroPacks.Blessing;
 using Tarnwick.Heroes.Rewards;
 using Tarnwick.Home.Popups;
@@ -56,18 +57,22 @@ public sealed class RoyalSceneTests : IDisposable
         Assert.Contains(shop.Store.products, p => p == shop.MemberBundles.Idle);
     }
 
+    // The privilege and growth popups build their tabs as they first open, not while home starts.
     [Theory]
-    [InlineData(typeof(RoyalButton), typeof(RoyalPrivilegePopup))]
-    [InlineData(typeof(BundleButton), typeof(DailyBundlePopup))]
-    [InlineData(typeof(PathButton), typeof(GrowthFundPopup))]
-    public void Each_home_button_opens_its_popup(Type button, Type popup)
+    [InlineData(typeof(RoyalButton), typeof(RoyalPrivilegePopup), false)]
+    [InlineData(typeof(BundleButton), typeof(DailyBundlePopup), true)]
+    [InlineData(typeof(PathButton), typeof(GrowthFundPopup), false)]
+    public void Each_home_button_opens_its_popup(Type button, Type popup, bool builtAtStart)
     {
         var world = StartIntoHome();
         var stack = OnHome(world);
+        var screen = stack.GameObject.GetComponentsInChildren<BasePopup>(includeInactive: true).Single(p => p.GetType() == popup);
+        Assert.Equal(builtAtStart, screen.IsSetUp);
 
         Face(world, button).OnClick.Invoke();
 
         Assert.True(_setup.Frames.StepUntil(() => stack.Current?.GetType() == popup, 60), popup.Name + " opened");
+        Assert.True(screen.IsSetUp);
     }
 
     [Fact]

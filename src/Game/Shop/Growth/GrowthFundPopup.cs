@@ -24,6 +24,9 @@ public class GrowthFundPopup : BasePopup
     public GameObject? noblePathNoti;
     public GameObject? growthFundNoti;
 
+    /// <summary>Its three tabs' rows took a good part of home's start; each tab draws itself again from its data as it is enabled.</summary>
+    protected override bool BuildsWhenFirstShown => true;
+
     public override void Setup()
     {
         base.Setup();

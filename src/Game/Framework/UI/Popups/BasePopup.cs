@@ -30,6 +30,9 @@ public class BasePopup : BaseMono
     [Stalwen.Engine.Objects.DoNotCopy]
     private PopupShield? _shield;
 
+    [Stalwen.Engine.Objects.DoNotCopy]
+    private bool _setUp;
+
     public BasePopupController? Controller { get; private set; }
 
     /// <summary>The button the keyboard or gamepad player moved to, while it takes presses.</summary>
@@ -89,6 +92,21 @@ public class BasePopup : BaseMono
             _shield = AddShield();
         }
 
+        if (!BuildsWhenFirstShown)
+        {
+            _setUp = true;
+            Setup();
+        }
+    }
+
+    private void SetUpOnce()
+    {
+        if (_setUp)
+        {
+            return;
+        }
+
+        _setUp = true;
         Setup();
     }
 
@@ -108,6 +126,7 @@ public class BasePopup : BaseMono
     public void Show(bool animated, object? data)
     {
         _focus.Forget();
+        SetUpOnce();
         BeforeShow(data);
         PlayShow(animated, AfterShown);
     }
@@ -170,6 +189,17 @@ public class BasePopup : BaseMono
     public virtual void Setup()
     {
     }
+
+    /// <summary>
+    /// True for a popup whose look is long to build and that nothing reads before it first shows
+    /// (what it shows is drawn again from its data as it is enabled): its <see cref="Setup"/> runs as
+    /// it first shows, still hidden and inactive as it is at <see cref="Initialize"/>, instead of
+    /// while its scene starts.
+    /// </summary>
+    protected virtual bool BuildsWhenFirstShown => false;
+
+    /// <summary>True once <see cref="Setup"/> has run, at <see cref="Initialize"/> or as the popup first showed.</summary>
+    public bool IsSetUp => _setUp;
 
     public virtual void BeforeShow(object? data)
     {
