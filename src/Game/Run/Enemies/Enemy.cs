@@ -107,8 +107,9 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
 
     // What a life leaves behind in fields no spawn sets: the agent's velocity and speed (kept by the
     // agent while it is off, so a reused enemy would drift a frame along its last chase before its
-    // first move), the bleed's clock and the heading. Taken at the first spawn, as the template made
-    // them, and put back at each later one, so a reused enemy starts as a new one does.
+    // first move), the bleed's clock (a reused enemy would wait out the second since its last life's
+    // bleed hit, where a new one bleeds at once) and the heading. Taken at the first spawn, as the
+    // template made them, and put back at each later one, so a reused enemy starts as a new one does.
     [DoNotCopy]
     private bool _asMadeTaken;
     [DoNotCopy]
@@ -186,6 +187,12 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
         _flock = false;
         canShoot = true;
         _shot.Reset();
+
+        // A spawner that gives a drop table sets it after the spawn; a summon gives none, and must not
+        // drop what its last life carried.
+        _drop = null;
+        _target = null;
+        _distanceToPlayer = 0f;
         StartAsMade();
         var skeleton = Skeleton;
         if (skeleton != null)

@@ -3,7 +3,9 @@ using Stalwen.Engine.Animation.Skeletons;
 using Stalwen.Engine.Rendering;
 using Stalwen.Engine.Tweening.Extensions;
 using Tarnwick.Combat.Damage;
+using Tarnwick.Run.Drops;
 using Tarnwick.Run.Enemies;
+using Tarnwick.Run.Enemies.Drops;
 
 namespace Stalwen.Game.Tests.Run.Enemies;
 
@@ -29,12 +31,14 @@ public class EnemyReuseTests
             Animations = [new AnimationData("idle", 1f), new AnimationData("move", 0.8f), new AnimationData("dead", 1f)],
         };
 
-        // A full life: it chases, is slowed, bleeds, is tinted, flashes and dies mid-way through it all.
-        var first = arena.Spawn(new Vector3(0f, 0f, 15f));
+        // A full life: it chases, is slowed, bleeds, is tinted, flashes and dies mid-way through it all,
+        // a tenth of a second after a bleed's hit (the bleed hits on each whole second of the clock).
+        var first = arena.Spawn(new Vector3(0f, 0f, 15f), drop: arena.Table(DropType.All, (DropItemType.Gold, 1, 1)));
         arena.Run(0.5f);
         first.DoSlow(5f);
         first.DoBleed(5f);
-        arena.Run(1.2f);
+        arena.Run(1.6f);
+        Assert.Equal(2f, first.lastTimeBleed, 0.02f);
         first.TakeDamage(Lethal);
         for (var frame = 0; frame < 120 && !arena.Pools.Contains(first.GameObject); frame++)
         {
@@ -45,8 +49,9 @@ public class EnemyReuseTests
 
         // Both on the same spot: the template's agent keeps no distance, so they chase as one.
         var at = new Vector3(10f, 0f, 0f);
-        var reused = arena.Spawn(at);
-        var made = arena.Spawn(at);
+        // Taken as a boss's summon is, which sets no drop table.
+        var reused = Summon(arena, at);
+        var made = Summon(arena, at);
         Assert.Same(first, reused);
         Assert.NotSame(first, made);
 
@@ -57,7 +62,8 @@ public class EnemyReuseTests
         Assert.False(reused.hurtBox!.GameObject.ActiveSelf);
         Assert.Equal(Play.Of(made) with { HurtBoxShown = false }, Play.Of(reused));
 
-        // A bleed from the start shows the bleed's clock, which a new enemy has never run.
+        // A bleed from the start shows the bleed's clock: a new enemy has never run it and bleeds at once,
+        // so a reused one must not wait out the second since its last life's hit.
         made.DoBleed(3f);
         reused.DoBleed(3f);
         for (var frame = 1; frame <= 90; frame++)
@@ -69,10 +75,21 @@ public class EnemyReuseTests
         Assert.True(made.Position.X < at.X - 1f, "both chased the hero");
     }
 
+    private static Enemy Summon(EnemyArena arena, Vector3 at)
+    {
+        var enemy = arena.Pools.Spawn(arena.Template.GameObject, null, true).GetComponent<Enemy>()!;
+        enemy.Transform.Position = at;
+        enemy.SetStat(arena.Stat, 1f, 1f, 1f);
+        enemy.ResetAnim();
+        enemy.SetAgentEnable(true);
+        return enemy;
+    }
+
     /// <summary>What of an enemy shapes the next frames of play, or shows.</summary>
     private sealed record Play(
         Vector3 Position,
         Vector3 Direction,
+        (object? Target, float Distance, object? Drop) Aim,
         (float Hp, float MaxHp, float Speed, float Physic, float Magic, float Defence, float Regen) Numbers,
         (float Block, int BlockCount, float Evade, int Revive, float Critical) Chances,
         (float Stun, float Slow, float KnockBack, float Invincible, float Bleed, float Invisible) Statuses,
@@ -93,6 +110,7 @@ public class EnemyReuseTests
             return new Play(
                 e.Transform.Position,
                 e.Direction,
+                (e.CurrentTarget, e.DistanceToPlayer, e.Drop),
                 (e.Hp, e.MaxHp, e.MoveSpeed, e.PhysicDamage, e.MagicDamage, e.Defence, e.Regen),
                 (e.Block, e.BlockCount, e.Evade, e.Revive, e.CriticalRate),
                 (e.StunDuration, e.SlowDuration, e.KnockBackDuration, e.InvincibleDuration, e.BleedDuration, e.InvisibleDuration),
