@@ -18,7 +18,10 @@ public sealed class EarthAndSpiritRunTests : IDisposable
     public void Dispose() => _setup.Dispose();
 
     [Theory]
-    [InlineData(0, "")]
+    // The drum beats once at the hero a little after it is dropped; held with all the others, which
+    // clear the ground round the hero, whether a foe stands there at a beat is the seed's luck.
+    [InlineData(0, "dragon_claw ghost_sword energy_beam drones earthquake frost_nova tempest great_axe")]
+    [InlineData(0, "war_drum")]
     [InlineData(SkillGroup.EvolutionIndex, "energy_beam frost_nova drones")]
     public void Each_skill_held_by_the_knight_hits_the_run_s_enemies_for_its_own_group(int level, string only)
     {

@@ -22,10 +22,11 @@ public sealed class RunPlacementsTests : IDisposable
     public void Thirty_seconds_into_the_run_and_not_before_the_experience_left_anywhere_on_the_map_is_swept_in(float secondsAtHome)
     {
         // The game's clock runs from the application's start: a stay at home comes before the run. The
-        // run is a seasoned player's, offered the whole pool, as the seed's timings were taken from.
+        // run is a seasoned player's, offered the whole pool, as the seed's timings were taken from; the
+        // seed's run picks up no magnet in its first minute, which would sweep the map as well.
         GameSceneTestSetup.AnnouncedSkillsOf();
         Tarnwick.Framework.DataStorage.GameData.Set("chapter_1_attampts", 1);
-        var world = _setup.OpenRun(3, w =>
+        var world = _setup.OpenRun(1, w =>
         {
             RunLog.For(w).AutoPlay = true;
             _setup.Frames.Seconds(secondsAtHome);

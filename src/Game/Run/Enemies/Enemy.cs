@@ -105,6 +105,22 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
     [DoNotCopy]
     private bool _chasing;
 
+    // What a life leaves behind in fields no spawn sets: the agent's velocity and speed (kept by the
+    // agent while it is off, so a reused enemy would drift a frame along its last chase before its
+    // first move), the bleed's clock (a reused enemy would wait out the second since its last life's
+    // bleed hit, where a new one bleeds at once) and the heading. Taken at the first spawn, as the
+    // template made them, and put back at each later one, so a reused enemy starts as a new one does.
+    [DoNotCopy]
+    private bool _asMadeTaken;
+    [DoNotCopy]
+    private float _asMadeAgentSpeed;
+    [DoNotCopy]
+    private float _asMadeLastBleed;
+    [DoNotCopy]
+    private Vector3 _asMadeAgentVelocity;
+    [DoNotCopy]
+    private Vector3 _asMadeDirection;
+
     /// <summary>
     /// The machine and its states are made with the enemy, when a template is copied, rather than at
     /// the first spawn: objects made one after another lie side by side, and the frame of an enemy out
@@ -171,6 +187,13 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
         _flock = false;
         canShoot = true;
         _shot.Reset();
+
+        // A spawner that gives a drop table sets it after the spawn; a summon gives none, and must not
+        // drop what its last life carried.
+        _drop = null;
+        _target = null;
+        _distanceToPlayer = 0f;
+        StartAsMade();
         var skeleton = Skeleton;
         if (skeleton != null)
         {
@@ -179,6 +202,31 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
         }
 
         ResetVisual();
+    }
+
+    private void StartAsMade()
+    {
+        if (!_asMadeTaken)
+        {
+            _asMadeTaken = true;
+            _asMadeLastBleed = lastTimeBleed;
+            _asMadeDirection = Direction;
+            if (agent != null)
+            {
+                _asMadeAgentSpeed = agent.Speed;
+                _asMadeAgentVelocity = agent.Velocity;
+            }
+
+            return;
+        }
+
+        lastTimeBleed = _asMadeLastBleed;
+        Direction = _asMadeDirection;
+        if (agent != null)
+        {
+            agent.Speed = _asMadeAgentSpeed;
+            agent.Velocity = _asMadeAgentVelocity;
+        }
     }
 
     public override void ResetStats()
