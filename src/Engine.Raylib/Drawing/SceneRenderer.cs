@@ -154,11 +154,6 @@ public sealed class SceneRenderer : IDisposable
         var replacing = camera.ReplacementEffect == ShaderEffect.Normals;
         if (!replacing || Replace())
         {
-            if (camera.ClearsBackground)
-            {
-                ColorClear.Clear(WorldPainter.ToRaylib(camera.BackgroundColor));
-            }
-
             DrawItems(scene, camera, view, now, replacing);
         }
 
@@ -216,6 +211,13 @@ public sealed class SceneRenderer : IDisposable
     {
         Gather(scene, camera, view);
         _list.Sort();
+
+        // A software GL writes every sample of a clear; a ground that hides the whole view makes it unseen.
+        if (camera.ClearsBackground && !GroundHidesView(scene, view))
+        {
+            ColorClear.Clear(WorldPainter.ToRaylib(camera.BackgroundColor));
+        }
+
         ItemsDrawn += _list.Count;
         var painter = _painter!;
         var shadowsDrawn = replacing;
@@ -252,6 +254,21 @@ public sealed class SceneRenderer : IDisposable
         {
             DrawShadows(scene, view);
         }
+    }
+
+    /// <summary>Whether one of the listed ground sprites hides the whole view: drawn opaque, it leaves nothing of the clear.</summary>
+    private bool GroundHidesView(RenderScene scene, in CameraView view)
+    {
+        for (var i = 0; i < _list.Count; i++)
+        {
+            var (kind, index) = _list[i];
+            if (kind == DrawKind.Sprite && _painter!.Hides(scene.Sprites[index], view))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void DrawShadows(RenderScene scene, in CameraView view)
