@@ -18,6 +18,7 @@ internal sealed class QuadBatch
     private uint _texture = uint.MaxValue;
     private bool _solid;
     private int _count;
+    private Bounds _bounds = Bounds.Everywhere;
 
     public QuadBatch(IQuadSink sink, int capacity = DefaultCapacity)
     {
@@ -51,6 +52,16 @@ internal sealed class QuadBatch
                 _sink = value;
             }
         }
+    }
+
+    /// <summary>
+    /// The window pixels that can be drawn on (a camera's view), or <see cref="Bounds.Everywhere"/>: a quad that lies
+    /// wholly outside them fills nothing, so it is left out rather than handed to GL to shade and throw away.
+    /// </summary>
+    public Bounds DrawnArea
+    {
+        get => _bounds;
+        set => _bounds = value;
     }
 
     public void BeginFrame()
@@ -92,6 +103,11 @@ internal sealed class QuadBatch
     /// </summary>
     public void Quad(uint texture, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft, float u0, float v0, float u1, float v1, Raylib_cs.Color color, bool solid = false)
     {
+        if (_bounds.Misses(topLeft, topRight, bottomRight, bottomLeft))
+        {
+            return;
+        }
+
         if (_count > 0 && (texture != _texture || solid != _solid || _count == Capacity))
         {
             Flush();
@@ -112,6 +128,11 @@ internal sealed class QuadBatch
     /// <summary>A quad with corners in window pixels and a texture point of its own at each corner, for shapes that are not the picture's rectangle.</summary>
     public void Quad(uint texture, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft, Vector2 uvTopLeft, Vector2 uvTopRight, Vector2 uvBottomRight, Vector2 uvBottomLeft, Raylib_cs.Color color)
     {
+        if (_bounds.Misses(topLeft, topRight, bottomRight, bottomLeft))
+        {
+            return;
+        }
+
         if (_count > 0 && (texture != _texture || _solid || _count == Capacity))
         {
             Flush();
@@ -186,6 +207,17 @@ internal sealed class QuadBatch
 
     /// <summary>Exact at both ends, so an uncut edge keeps its texture point to the bit.</summary>
     private static float Lerp(float from, float to, float t) => (from * (1f - t)) + (to * t);
+
+    /// <summary>A rectangle of window pixels, edges included.</summary>
+    internal readonly record struct Bounds(float Left, float Top, float Right, float Bottom)
+    {
+        public static readonly Bounds Everywhere = new(float.NegativeInfinity, float.NegativeInfinity, float.PositiveInfinity, float.PositiveInfinity);
+
+        /// <summary>Whether a quad lies wholly on the far side of one of the edges, so it covers none of the rectangle.</summary>
+        public bool Misses(Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>
+            MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X)) < Left || MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X)) > Right
+            || MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y)) < Top || MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y)) > Bottom;
+    }
 
     private static void Corner(ref QuadVertex vertex, Vector2 at, float u, float v, Raylib_cs.Color color)
     {

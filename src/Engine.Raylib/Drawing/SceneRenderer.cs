@@ -144,6 +144,7 @@ public sealed class SceneRenderer : IDisposable
 
         var view = camera.View;
         var full = camera.Rect == ViewportRect.Full;
+        _batch.DrawnArea = new QuadBatch.Bounds(view.Left, view.Top, view.Left + view.Width, view.Top + view.Height);
         if (!full)
         {
             Flush();
@@ -175,6 +176,9 @@ public sealed class SceneRenderer : IDisposable
             Flush();
             _targets.End(target);
         }
+
+        // Pictures drawn among the UI may lie under a turn of the window library's matrix: their corners are not window pixels.
+        _batch.DrawnArea = QuadBatch.Bounds.Everywhere;
     }
 
     /// <summary>
