@@ -18,7 +18,6 @@ internal sealed class QuadBatch
     private uint _texture = uint.MaxValue;
     private bool _solid;
     private int _count;
-    private Bounds _bounds = Bounds.Everywhere;
 
     public QuadBatch(IQuadSink sink, int capacity = DefaultCapacity)
     {
@@ -56,13 +55,9 @@ internal sealed class QuadBatch
 
     /// <summary>
     /// The window pixels that can be drawn on (a camera's view), or <see cref="Bounds.Everywhere"/>: a quad that lies
-    /// wholly outside them fills nothing, so it is left out rather than handed to GL to shade and throw away.
+    /// wholly outside them fills nothing, so it is left out rather than handed to GL to set up and throw away.
     /// </summary>
-    public Bounds DrawnArea
-    {
-        get => _bounds;
-        set => _bounds = value;
-    }
+    public Bounds DrawnArea { get; set; } = Bounds.Everywhere;
 
     public void BeginFrame()
     {
@@ -103,7 +98,7 @@ internal sealed class QuadBatch
     /// </summary>
     public void Quad(uint texture, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft, float u0, float v0, float u1, float v1, Raylib_cs.Color color, bool solid = false)
     {
-        if (_bounds.Misses(topLeft, topRight, bottomRight, bottomLeft))
+        if (DrawnArea.Misses(topLeft, topRight, bottomRight, bottomLeft))
         {
             return;
         }
@@ -116,6 +111,7 @@ internal sealed class QuadBatch
         _texture = texture;
         _solid = solid;
         Quads++;
+
         // Corners in the order the window library's own quads take them, so both split a quad along the same diagonal.
         var v = _vertices.AsSpan(_count * 4, 4);
         Corner(ref v[0], topLeft, u0, v0, color);
@@ -128,7 +124,7 @@ internal sealed class QuadBatch
     /// <summary>A quad with corners in window pixels and a texture point of its own at each corner, for shapes that are not the picture's rectangle.</summary>
     public void Quad(uint texture, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft, Vector2 uvTopLeft, Vector2 uvTopRight, Vector2 uvBottomRight, Vector2 uvBottomLeft, Raylib_cs.Color color)
     {
-        if (_bounds.Misses(topLeft, topRight, bottomRight, bottomLeft))
+        if (DrawnArea.Misses(topLeft, topRight, bottomRight, bottomLeft))
         {
             return;
         }

@@ -357,7 +357,7 @@ internal sealed class WorldPainter : IDisposable
 
     private static Vector2 Flat(Vector3 screen) => new(screen.X, screen.Y);
 
-    /// <summary>Whether a point lies within a convex outline, either way round.</summary>
+    /// <summary>Whether a point lies within a convex outline, either way round; never within one of no area (or of no number).</summary>
     private static bool Inside(ReadOnlySpan<Vector2> outline, Vector2 point)
     {
         var (ahead, behind) = (false, false);
@@ -370,7 +370,7 @@ internal sealed class WorldPainter : IDisposable
             behind |= side < 0f;
         }
 
-        return !(ahead && behind);
+        return ahead != behind;
     }
 
     private static float Width(TrailRenderer trail, float t) => trail.StartWidth + ((trail.EndWidth - trail.StartWidth) * t);

@@ -25,6 +25,9 @@ public sealed class GroundCoverTests
     [InlineData(14f, 30f, 0f, 0f, 90f, false)]
     [InlineData(34f, 34f, 0f, 0f, 45f, true)]
     [InlineData(28f, 28f, 0f, 0f, 45f, false)]
+    [InlineData(0f, 0f, 0f, 0f, 0f, false)]
+    [InlineData(0f, 30f, 0f, 0f, 0f, false)]
+    [InlineData(float.NaN, 30f, 0f, 0f, 0f, false)]
     public void A_ground_sprite_covers_the_view_only_when_its_rectangle_lies_over_every_pixel(float width, float depth, float x, float z, float turn, bool covers)
     {
         var view = Create();
