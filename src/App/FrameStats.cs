@@ -83,10 +83,13 @@ internal sealed class FrameStats(World world, bool crowdsOnly, Stalwen.Engine.Ra
         _watch.Restart();
     }
 
+    /// <summary>A frame of a 60 Hz window: frames longer than it miss the display's next refresh.</summary>
+    private const double OneFrameMs = 16.7;
+
     /// <summary>Living enemies from which a frame counts as one of a horde's as well.</summary>
     public const int HordeSize = 1000;
 
-    /// <summary>One line: frames counted, median and 99th-percentile frame ms, the same for the frames of a horde, and the peak crowd.</summary>
+    /// <summary>One line: frames counted, median and 99th-percentile frame ms and the share of frames over one 60 Hz frame, the same for the frames of a horde, and the peak crowd.</summary>
     public string Line() => string.Create(
         CultureInfo.InvariantCulture,
         $"frame-stats: frames {Figures(_frameMs)}; with {HordeSize}+ living: frames {Figures(_hordeMs)}; peak living enemies {_peakLiving}");
@@ -105,7 +108,8 @@ internal sealed class FrameStats(World world, bool crowdsOnly, Stalwen.Engine.Ra
     {
         var sorted = frames.Order().ToArray();
         double At(double share) => sorted.Length == 0 ? 0d : sorted[Math.Min(sorted.Length - 1, (int)(share * sorted.Length))];
-        return string.Create(CultureInfo.InvariantCulture, $"{sorted.Length}, median {At(0.5):0.0} ms, p99 {At(0.99):0.0} ms");
+        var over = sorted.Length == 0 ? 0d : sorted.Count(ms => ms > OneFrameMs) / (double)sorted.Length;
+        return string.Create(CultureInfo.InvariantCulture, $"{sorted.Length}, median {At(0.5):0.0} ms, p99 {At(0.99):0.0} ms, {over:P1} over {OneFrameMs} ms");
     }
 
     private static void FellBosses(RunAssets run)

@@ -169,7 +169,9 @@ internal sealed class PictureAtlas : IAtlasRegions, IDisposable
             return _fallback;
         }
 
-        var pixels = Extrude(picture.Paint(), width, height);
+        var painted = picture.Paint();
+        var opaque = OpaqueArea.Of(painted, width, height);
+        var pixels = Extrude(painted, width, height);
         var mask = new byte[pixels.Length];
         for (var i = 0; i < pixels.Length; i += 4)
         {
@@ -197,7 +199,11 @@ internal sealed class PictureAtlas : IAtlasRegions, IDisposable
         var invHeight = 1f / _texture.Height;
         var region = new AtlasRegion(
             (x + 0.5f) * inv, (y + 0.5f) * invHeight, (x + width - 0.5f) * inv, (y + height - 0.5f) * invHeight,
-            (x + width + Padding + 0.5f) * inv, (y + 0.5f) * invHeight, (x + (width * 2) + Padding - 0.5f) * inv, (y + height - 0.5f) * invHeight);
+            (x + width + Padding + 0.5f) * inv, (y + 0.5f) * invHeight, (x + (width * 2) + Padding - 0.5f) * inv, (y + height - 0.5f) * invHeight)
+        {
+            Opaque = opaque,
+            Solid = OpaqueArea.IsSolid(painted),
+        };
         _regions.Add(region);
         return region;
     }

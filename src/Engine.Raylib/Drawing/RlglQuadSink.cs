@@ -8,7 +8,7 @@ namespace Stalwen.Engine.Raylib.Drawing;
 /// </summary>
 internal sealed class RlglQuadSink : IQuadSink
 {
-    public void Submit(uint texture, ReadOnlySpan<QuadVertex> vertices)
+    public void Submit(uint texture, bool solid, ReadOnlySpan<QuadVertex> vertices)
     {
         for (var i = 0; i + 3 < vertices.Length; i += 4)
         {

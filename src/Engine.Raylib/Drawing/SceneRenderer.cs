@@ -144,6 +144,7 @@ public sealed class SceneRenderer : IDisposable
 
         var view = camera.View;
         var full = camera.Rect == ViewportRect.Full;
+        _batch.DrawnArea = new QuadBatch.Bounds(view.Left, view.Top, view.Left + view.Width, view.Top + view.Height);
         if (!full)
         {
             Flush();
@@ -154,11 +155,6 @@ public sealed class SceneRenderer : IDisposable
         var replacing = camera.ReplacementEffect == ShaderEffect.Normals;
         if (!replacing || Replace())
         {
-            if (camera.ClearsBackground)
-            {
-                ColorClear.Clear(WorldPainter.ToRaylib(camera.BackgroundColor));
-            }
-
             DrawItems(scene, camera, view, now, replacing);
         }
 
@@ -180,6 +176,9 @@ public sealed class SceneRenderer : IDisposable
             Flush();
             _targets.End(target);
         }
+
+        // Pictures drawn among the UI may lie under a turn of the window library's matrix: their corners are not window pixels.
+        _batch.DrawnArea = QuadBatch.Bounds.Everywhere;
     }
 
     /// <summary>
@@ -216,6 +215,13 @@ public sealed class SceneRenderer : IDisposable
     {
         Gather(scene, camera, view);
         _list.Sort();
+
+        // A software GL writes every sample of a clear; a ground that hides the whole view makes it unseen.
+        if (camera.ClearsBackground && !GroundHidesView(scene, view))
+        {
+            ColorClear.Clear(WorldPainter.ToRaylib(camera.BackgroundColor));
+        }
+
         ItemsDrawn += _list.Count;
         var painter = _painter!;
         var shadowsDrawn = replacing;
@@ -252,6 +258,21 @@ public sealed class SceneRenderer : IDisposable
         {
             DrawShadows(scene, view);
         }
+    }
+
+    /// <summary>Whether one of the listed ground sprites hides the whole view: drawn opaque, it leaves nothing of the clear.</summary>
+    private bool GroundHidesView(RenderScene scene, in CameraView view)
+    {
+        for (var i = 0; i < _list.Count; i++)
+        {
+            var (kind, index) = _list[i];
+            if (kind == DrawKind.Sprite && _painter!.Hides(scene.Sprites[index], view))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void DrawShadows(RenderScene scene, in CameraView view)

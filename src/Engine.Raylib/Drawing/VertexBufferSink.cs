@@ -40,7 +40,7 @@ internal sealed unsafe class VertexBufferSink : IQuadSink, IDisposable
         _texel = texelSize;
     }
 
-    public void Submit(uint texture, ReadOnlySpan<QuadVertex> vertices)
+    public void Submit(uint texture, bool solid, ReadOnlySpan<QuadVertex> vertices)
     {
         if (vertices.Length < 4)
         {
@@ -80,7 +80,19 @@ internal sealed unsafe class VertexBufferSink : IQuadSink, IDisposable
 
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableTexture(texture);
+
+        // Blending an opaque quad gives what it draws: a software GL then writes each sample without reading it first.
+        if (solid)
+        {
+            Rlgl.DisableColorBlend();
+        }
+
         _buffers.Draw(vertices);
+        if (solid)
+        {
+            Rlgl.EnableColorBlend();
+        }
+
         Rlgl.DisableTexture();
         Rlgl.DisableShader();
     }

@@ -104,6 +104,38 @@ internal sealed class WorldPainter : IDisposable
         }
     }
 
+    /// <summary>
+    /// Whether a ground sprite hides the whole view under it: opaque throughout and in an opaque colour, drawn as it
+    /// is (no camera's effect in its place) and over every pixel of the view. Then nothing drawn before it shows, the
+    /// camera's clear included.
+    /// </summary>
+    public bool Hides(SpriteRenderer sprite, in CameraView view) =>
+        sprite.OnGround && !Replacing && sprite.Effect == ShaderEffect.None && ToRaylib(sprite.Color).A == 255 && _atlas.Get(sprite.Picture).Solid && Covers(sprite, view);
+
+    /// <summary>
+    /// Whether a ground sprite's rectangle, as <see cref="Sprite"/> lays it, lies over every pixel of the view with a
+    /// pixel to spare (its tiles share their corners, so they leave no gap between them).
+    /// </summary>
+    internal static bool Covers(SpriteRenderer sprite, in CameraView view)
+    {
+        var scale = sprite.Transform.LossyScale;
+        var size = Vector2.Abs(new Vector2(sprite.Size.X * scale.X, sprite.Size.Y * scale.Y));
+        var turn = Mathematics.Rotation.Euler(0f, sprite.Rotation, 0f) * sprite.Transform.Rotation;
+        var centre = sprite.Transform.Position + Vector3.Transform(new Vector3((0.5f - sprite.Pivot.X) * size.X, 0f, (0.5f - sprite.Pivot.Y) * size.Y), turn);
+        var right = Vector3.Transform(Vector3.UnitX, turn) * (size.X / 2f);
+        var forward = Vector3.Transform(Vector3.UnitZ, turn) * (size.Y / 2f);
+        Span<Vector2> corners =
+        [
+            Flat(view.Project(centre - right + forward)),
+            Flat(view.Project(centre + right + forward)),
+            Flat(view.Project(centre + right - forward)),
+            Flat(view.Project(centre - right - forward)),
+        ];
+        var (left, top, width, height) = (view.Left - 1f, view.Top - 1f, view.Width + 2f, view.Height + 2f);
+        return Inside(corners, new Vector2(left, top)) && Inside(corners, new Vector2(left + width, top))
+            && Inside(corners, new Vector2(left + width, top + height)) && Inside(corners, new Vector2(left, top + height));
+    }
+
     public void Skeleton(SkeletonAnimation skeleton, in CameraView view) =>
         Skeleton(skeleton, Flat(view.Project(skeleton.Transform.Position)), view.PixelsPerUnit);
 
@@ -137,10 +169,10 @@ internal sealed class WorldPainter : IDisposable
             var size = attachment.Size * Vector2.Abs(bone.Scale) * new Vector2(MathF.Abs(sx), MathF.Abs(sy)) * ppu;
             var tint = Multiply(skeleton.Color, slots[s].Color);
             var region = _atlas.Get(attachment.Picture);
-            _batch.Billboard(Texture, screen, size, bone.Rotation * mirror, sx < 0f, region.U0, region.V0, region.U1, region.V1, ToRaylib(tint));
+            _batch.Billboard(Texture, screen, size, bone.Rotation * mirror, sx < 0f, region.U0, region.V0, region.U1, region.V1, region.Opaque, ToRaylib(tint));
             if (skeleton.FillPhase > 0f)
             {
-                _batch.Billboard(Texture, screen, size, bone.Rotation * mirror, sx < 0f, region.MaskU0, region.MaskV0, region.MaskU1, region.MaskV1, ToRaylib(skeleton.FillColor.WithAlpha(skeleton.FillPhase * tint.A)));
+                _batch.Billboard(Texture, screen, size, bone.Rotation * mirror, sx < 0f, region.MaskU0, region.MaskV0, region.MaskU1, region.MaskV1, region.Opaque, ToRaylib(skeleton.FillColor.WithAlpha(skeleton.FillPhase * tint.A)));
             }
         }
     }
@@ -214,7 +246,7 @@ internal sealed class WorldPainter : IDisposable
             var t = particle.Progress;
             var size = particle.Size * (1f + ((system.EndSizeFactor - 1f) * t)) * ppu;
             var color = Color.Lerp(system.Color, system.EndColor, t);
-            _batch.Billboard(Texture, Flat(view.Project(particle.Position)), new Vector2(size), particle.Rotation, false, region.U0, region.V0, region.U1, region.V1, ToRaylib(color));
+            _batch.Billboard(Texture, Flat(view.Project(particle.Position)), new Vector2(size), particle.Rotation, false, region.U0, region.V0, region.U1, region.V1, region.Opaque, ToRaylib(color));
         }
     }
 
@@ -300,7 +332,7 @@ internal sealed class WorldPainter : IDisposable
     public void Picture(Picture picture, Vector2 centre, Vector2 size, float degrees, Color tint)
     {
         var region = _atlas.Get(picture);
-        _batch.Billboard(Texture, centre, size, degrees, false, region.U0, region.V0, region.U1, region.V1, ToRaylib(tint));
+        _batch.Billboard(Texture, centre, size, degrees, false, region.U0, region.V0, region.U1, region.V1, region.Opaque, ToRaylib(tint));
     }
 
     public void Shadow(Vector3 position, float width, in CameraView view)
@@ -324,6 +356,22 @@ internal sealed class WorldPainter : IDisposable
         new((byte)(Math.Clamp(color.R, 0f, 1f) * 255f), (byte)(Math.Clamp(color.G, 0f, 1f) * 255f), (byte)(Math.Clamp(color.B, 0f, 1f) * 255f), (byte)(Math.Clamp(color.A, 0f, 1f) * 255f));
 
     private static Vector2 Flat(Vector3 screen) => new(screen.X, screen.Y);
+
+    /// <summary>Whether a point lies within a convex outline, either way round; never within one of no area (or of no number).</summary>
+    private static bool Inside(ReadOnlySpan<Vector2> outline, Vector2 point)
+    {
+        var (ahead, behind) = (false, false);
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var from = outline[i];
+            var edge = outline[(i + 1) % outline.Length] - from;
+            var side = (edge.X * (point.Y - from.Y)) - (edge.Y * (point.X - from.X));
+            ahead |= side > 0f;
+            behind |= side < 0f;
+        }
+
+        return ahead != behind;
+    }
 
     private static float Width(TrailRenderer trail, float t) => trail.StartWidth + ((trail.EndWidth - trail.StartWidth) * t);
 
@@ -361,10 +409,10 @@ internal sealed class WorldPainter : IDisposable
     private void Picture(Picture? picture, Vector2 centre, Vector2 size, float degrees, bool flip, Renderer renderer)
     {
         var region = _atlas.Get(picture);
-        _batch.Billboard(Texture, centre, size, degrees, flip, region.U0, region.V0, region.U1, region.V1, ToRaylib(renderer.Color));
+        _batch.Billboard(Texture, centre, size, degrees, flip, region.U0, region.V0, region.U1, region.V1, region.Opaque, ToRaylib(renderer.Color));
         if (renderer.FillPhase > 0f)
         {
-            _batch.Billboard(Texture, centre, size, degrees, flip, region.MaskU0, region.MaskV0, region.MaskU1, region.MaskV1, ToRaylib(renderer.FillColor.WithAlpha(renderer.FillPhase * renderer.Color.A)));
+            _batch.Billboard(Texture, centre, size, degrees, flip, region.MaskU0, region.MaskV0, region.MaskU1, region.MaskV1, region.Opaque, ToRaylib(renderer.FillColor.WithAlpha(renderer.FillPhase * renderer.Color.A)));
         }
     }
 
@@ -394,6 +442,9 @@ internal sealed class WorldPainter : IDisposable
         var right = Vector3.Transform(Vector3.UnitX, rotation) * (size.X / columns);
         var forward = Vector3.Transform(Vector3.UnitZ, rotation) * (size.Y / rows);
         var corner = centre - (right * (columns / 2f)) - (forward * (rows / 2f));
+
+        // A camera's own effect decides its colours, opaque or not.
+        var solid = region.Solid && color.A == 255 && !Replacing;
         for (var row = 0; row < rows; row++)
         {
             for (var column = 0; column < columns; column++)
@@ -413,7 +464,7 @@ internal sealed class WorldPainter : IDisposable
                     continue;
                 }
 
-                _batch.Quad(Texture, topLeft, topRight, bottomRight, bottomLeft, region.U0, region.V0, region.U1, region.V1, color);
+                _batch.Quad(Texture, topLeft, topRight, bottomRight, bottomLeft, region.U0, region.V0, region.U1, region.V1, color, solid);
             }
         }
     }

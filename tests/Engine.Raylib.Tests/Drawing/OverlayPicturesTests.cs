@@ -44,7 +44,7 @@ public sealed class OverlayPicturesTests
     {
         public List<string> Log { get; set; } = [];
 
-        public void Submit(uint texture, ReadOnlySpan<QuadVertex> vertices)
+        public void Submit(uint texture, bool solid, ReadOnlySpan<QuadVertex> vertices)
         {
             Assert.Equal(Atlas, texture);
             Log.Add($"{name} {vertices.Length / 4}");

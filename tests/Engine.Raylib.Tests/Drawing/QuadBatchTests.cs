@@ -30,6 +30,53 @@ public sealed class QuadBatchTests
         Assert.Equal(0, batch.Pending);
     }
 
+    [Theory]
+    [InlineData("s s s b b", "s3 b2")]
+    [InlineData("b s b s", "b1 s1 b1 s1")]
+    [InlineData("s s t s", "s2 b1 s1")]
+    public void Solid_quads_and_blended_ones_go_out_in_runs_of_their_own_each_told_which_it_is(string quads, string draws)
+    {
+        var sink = new RecordingSink();
+        var batch = new QuadBatch(sink);
+        foreach (var quad in quads.Split(' '))
+        {
+            if (quad == "t")
+            {
+                // A quad of its own texture points is never taken for solid.
+                batch.Quad(1, Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY, Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY, new Raylib_cs.Color(255, 255, 255, 255));
+                continue;
+            }
+
+            batch.Quad(1, Vector2.Zero, Vector2.UnitX, Vector2.One, Vector2.UnitY, 0f, 0f, 1f, 1f, new Raylib_cs.Color(255, 255, 255, 255), quad == "s");
+        }
+
+        batch.Flush();
+
+        Assert.Equal(draws, string.Join(' ', sink.Draws.Select(d => $"{(d.Solid ? 's' : 'b')}{d.Vertices.Length / 4}")));
+    }
+
+    [Theory]
+    [InlineData(50f, 50f, 0f, true)]
+    [InlineData(-9f, 50f, 0f, true)]
+    [InlineData(50f, 96.5f, 0f, true)]
+    [InlineData(-10.5f, 50f, 0f, false)]
+    [InlineData(50f, 110.1f, 0f, false)]
+    [InlineData(110.5f, -10.5f, 0f, false)]
+    [InlineData(-12f, 50f, 45f, true)]
+    [InlineData(-15f, 50f, 45f, false)]
+    public void A_quad_wholly_outside_the_drawn_area_is_left_out_and_one_that_reaches_in_is_drawn(float x, float y, float degrees, bool drawn)
+    {
+        var sink = new RecordingSink();
+        var batch = new QuadBatch(sink) { DrawnArea = new QuadBatch.Bounds(0f, 0f, 100f, 100f) };
+
+        // A quad 20 pixels square (28.3 corner to corner turned by 45 degrees) centred on (x, y).
+        batch.Billboard(1, new Vector2(x, y), new Vector2(20f, 20f), degrees, false, 0f, 0f, 1f, 1f, new Raylib_cs.Color(255, 255, 255, 255));
+        batch.Flush();
+
+        Assert.Equal(drawn ? 1 : 0, sink.Draws.Count);
+        Assert.Equal(drawn ? 1 : 0, batch.Quads);
+    }
+
     [Fact]
     public void Nothing_is_drawn_until_a_flush_and_then_every_corner_in_the_window_librarys_order()
     {
@@ -98,8 +145,8 @@ public sealed class QuadBatchTests
 
     private sealed class RecordingSink : IQuadSink
     {
-        public List<(uint Texture, QuadVertex[] Vertices)> Draws { get; } = [];
+        public List<(uint Texture, bool Solid, QuadVertex[] Vertices)> Draws { get; } = [];
 
-        public void Submit(uint texture, ReadOnlySpan<QuadVertex> vertices) => Draws.Add((texture, vertices.ToArray()));
+        public void Submit(uint texture, bool solid, ReadOnlySpan<QuadVertex> vertices) => Draws.Add((texture, solid, vertices.ToArray()));
     }
 }

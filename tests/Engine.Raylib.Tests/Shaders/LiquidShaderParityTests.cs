@@ -120,7 +120,7 @@ public sealed class LiquidShaderParityTests
     {
         public List<QuadVertex> Vertices { get; } = [];
 
-        public void Submit(uint texture, ReadOnlySpan<QuadVertex> vertices) => Vertices.AddRange(vertices.ToArray());
+        public void Submit(uint texture, bool solid, ReadOnlySpan<QuadVertex> vertices) => Vertices.AddRange(vertices.ToArray());
     }
 
     private sealed class RecordingEffect : IEffectSink<LiquidVertex>
