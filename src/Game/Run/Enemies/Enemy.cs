@@ -326,7 +326,14 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
         Transform.LocalScale = Vector3.One;
     }
 
-    internal void PlayAnim(string name, bool loop) => Skeleton?.State?.SetAnimation(0, name, loop);
+    /// <summary>Plays an animation of the foe's skeleton; a foe with none of that kind (no name given) keeps its pose.</summary>
+    internal void PlayAnim(string name, bool loop)
+    {
+        if (name.Length > 0)
+        {
+            Skeleton?.State?.SetAnimation(0, name, loop);
+        }
+    }
 
     internal float GetAnimationDuration(string name) => Skeleton?.Data?.GetAnimationDuration(name) ?? 0f;
 

@@ -116,6 +116,28 @@ public class EnemyStateTests
         }
     }
 
+    [Fact]
+    public void A_foe_told_to_play_an_animation_it_has_none_of_keeps_its_pose_without_an_error()
+    {
+        var arena = new EnemyArena();
+        var enemy = arena.Spawn(new Vector3(10f, 0f, 0f));
+        enemy.Skeleton!.Data = new SkeletonData { Name = "mine-like", Animations = [new AnimationData("idle", 1f), new AnimationData("move", 1f)] };
+        var errors = new ErrorLines();
+        EngineLog.AddSink(errors);
+        try
+        {
+            enemy.PlayAnim("move", true);
+            enemy.PlayAnim(string.Empty, false);
+
+            Assert.Equal("move", enemy.Skeleton.State?.GetCurrent(0)?.Animation.Name);
+            Assert.DoesNotContain(errors.Lines, line => line.Contains("'mine-like'", StringComparison.Ordinal));
+        }
+        finally
+        {
+            EngineLog.RemoveSink(errors);
+        }
+    }
+
     private sealed class ErrorLines : ILogSink
     {
         public List<string> Lines { get; } = [];

@@ -8,10 +8,7 @@ public sealed class EnemySpawnState(Enemy enemy) : EnemyState(enemy)
     protected override void OnStateEnter(Tarnwick.Framework.FiniteStateMachine.State? from, object? data)
     {
         // Most foes have no entrance of their own: they hold their pose for the spawn time.
-        if (Enemy.SpawnAnim.Length > 0)
-        {
-            Enemy.PlayAnim(Enemy.SpawnAnim, false);
-        }
+        Enemy.PlayAnim(Enemy.SpawnAnim, false);
 
         t = Time.TimeSinceStart;
     }
