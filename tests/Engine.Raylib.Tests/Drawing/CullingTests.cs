@@ -165,18 +165,7 @@ public sealed class CullingTests
         Assert.Equal(new HashSet<Renderer> { ground, floor, line, shown }, drawn);
     }
 
-    private static (World World, Camera Camera) Create()
-    {
-        var world = new World(1);
-        world.Scenes.Register("Test", _ => { });
-        world.Scenes.LoadScene("Test");
-        Screen.Width = 540;
-        Screen.Height = 960;
-        var camera = new GameObject("Camera").AddComponent<Camera>();
-        camera.OrthographicSize = 12f;
-        camera.LookDownAt(Vector3.Zero, 55f);
-        return (world, camera);
-    }
+    private static (World World, Camera Camera) Create() => ViewRig.Create();
 
     private static SpriteRenderer Sprite(Vector3 position)
     {

@@ -57,16 +57,5 @@ public sealed class GroundCoverTests
         Assert.Equal(covers, WorldPainter.Covers(ground, view));
     }
 
-    private static CameraView Create()
-    {
-        var world = new World(1);
-        world.Scenes.Register("Test", _ => { });
-        world.Scenes.LoadScene("Test");
-        Screen.Width = 540;
-        Screen.Height = 960;
-        var camera = new GameObject("Camera").AddComponent<Camera>();
-        camera.OrthographicSize = 12f;
-        camera.LookDownAt(Vector3.Zero, 55f);
-        return camera.View;
-    }
+    private static CameraView Create() => ViewRig.Create().Camera.View;
 }
