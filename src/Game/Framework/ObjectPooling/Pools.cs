@@ -20,7 +20,7 @@ public class Pools : BaseSO, IAssetDataCallbacks
     // Instances made ahead for each template, never handed out yet: Spawn takes one only where it would
     // have made one (no parked instance left), so a pool sized ahead hands out exactly the instances a
     // pool growing on demand would, without making them in a frame.
-    private readonly Dictionary<GameObject, Stack<GameObject>> _ahead = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<GameObject, Queue<GameObject>> _ahead = new(ReferenceEqualityComparer.Instance);
     private readonly HookBuffers _hooks = new();
     private Transform? _container;
     private bool _initialized;
@@ -189,7 +189,7 @@ public class Pools : BaseSO, IAssetDataCallbacks
         gameObject.Transform.SetParent(_container, worldPositionStays: true);
         if (ahead)
         {
-            AheadOf(id.prefab!).Push(gameObject);
+            AheadOf(id.prefab!).Enqueue(gameObject);
         }
         else
         {
@@ -275,11 +275,11 @@ public class Pools : BaseSO, IAssetDataCallbacks
         return queue;
     }
 
-    private Stack<GameObject> AheadOf(GameObject prefab)
+    private Queue<GameObject> AheadOf(GameObject prefab)
     {
         if (!_ahead.TryGetValue(prefab, out var ahead))
         {
-            ahead = new Stack<GameObject>();
+            ahead = new Queue<GameObject>();
             _ahead.Add(prefab, ahead);
         }
 
@@ -288,22 +288,6 @@ public class Pools : BaseSO, IAssetDataCallbacks
 
     // A parked instance can be destroyed from outside (a scene unload, a stray Destroy); it is skipped
     // and forgotten rather than handed out dead.
-    private GameObject? TakeLiving(Stack<GameObject> ahead)
-    {
-        while (ahead.Count > 0)
-        {
-            var candidate = ahead.Pop();
-            if (candidate.IsAlive())
-            {
-                return candidate;
-            }
-
-            _parked.Remove(candidate);
-        }
-
-        return null;
-    }
-
     private GameObject? TakeLiving(Queue<GameObject> queue)
     {
         while (queue.Count > 0)
