@@ -92,28 +92,11 @@ public sealed class DataStorage
     /// second) goes into the box this method stored before, as long as the key still holds that box and
     /// no read handed it out. Anything else (another type, another writer, a box given away) gets a new one.
     /// </summary>
-    public void SetNumber(string key, float value) => SetInPlace(key, value);
-
-    /// <inheritdoc cref="SetNumber(string, float)"/>
-    public void SetNumber(string key, double value) => SetInPlace(key, value);
-
-    /// <summary>
-    /// A value of the tree as a copy would hold it: a number of a kind <see cref="SetNumber(string, float)"/>
-    /// writes in place gets a box of its own, anything else is shared as it is.
-    /// </summary>
-    internal static object? Unshared(object? value) => value switch
+    public void SetNumber(string key, float value)
     {
-        float number => number,
-        double number => number,
-        _ => value,
-    };
-
-    private void SetInPlace<T>(string key, T value)
-        where T : struct
-    {
-        if (_data.TryGetValue(key, out var stored) && stored is T && _ownBoxes.TryGetValue(key, out var own) && ReferenceEquals(stored, own))
+        if (_data.TryGetValue(key, out var stored) && stored is float && _ownBoxes.TryGetValue(key, out var own) && ReferenceEquals(stored, own))
         {
-            Unsafe.Unbox<T>(stored) = value;
+            Unsafe.Unbox<float>(stored) = value;
             return;
         }
 
@@ -121,6 +104,12 @@ public sealed class DataStorage
         _data.Set(key, box);
         _ownBoxes[key] = box;
     }
+
+    /// <summary>
+    /// A value of the tree as a copy would hold it: a number of the kind <see cref="SetNumber(string, float)"/>
+    /// writes in place gets a box of its own, anything else is shared as it is.
+    /// </summary>
+    internal static object? Unshared(object? value) => value is float number ? number : value;
 
     /// <summary>
     /// The stored value converted to T, or the default when the key is missing. A value that does not
