@@ -205,7 +205,6 @@ public class SkillInventorSummonTurret : Skill
             var turret = pools.Spawn(prefabTurret, null, true);
             _turrets.Add(turret);
             turret.Position = TurretFormation.Spot(center, _turrets.Count, count, range);
-            turret._position = turret.Position;
             turret.Setup(caster, turretSkill, Group);
             sum += turret.Transform.Position;
         }

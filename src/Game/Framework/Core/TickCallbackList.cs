@@ -16,6 +16,10 @@ namespace Tarnwick.Framework.Core;
 /// once the list has grown: an index finds an entry, a removal leaves a hole that the passes skip,
 /// and the holes are closed up in order once they are half the list. A removal during a pass only
 /// marks the entry, and the mark becomes a hole when the pass ends, so the pass still runs it.
+/// A tick list also keeps the row of an entity whose common tick a group runs (<see cref="IRowTicked"/>),
+/// in an array beside the entries: a run of such entries in a row is handed to their group at once,
+/// which ticks its rows in their order up to the first whose frame does not hold; the list then
+/// runs that entity's tick and hands the rest of the run on. The order of the ticks is the list's.
 /// </remarks>
 public sealed class TickCallbackList
 {
@@ -35,6 +39,7 @@ public sealed class TickCallbackList
     private readonly TickPhase _phase;
     private Entry[] _slots = new Entry[8];
     private bool[] _removed = new bool[8];
+    private int[] _rowOf = new int[8];
     private int _end;
     private int _holes;
     private int _passes;
@@ -79,7 +84,9 @@ public sealed class TickCallbackList
         }
 
         var slot = _end++;
-        _slots[slot] = new Entry(callback, entity);
+        var entry = new Entry(callback, entity, _phase == TickPhase.Tick);
+        _slots[slot] = entry;
+        _rowOf[slot] = entry.Rows != null ? ((IRowTicked)entity!).TickRow : -1;
         ref var found = ref CollectionsMarshal.GetValueRefOrAddDefault(_index, callback, out _);
         found = new Occurrences(slot, found.Count + 1);
         Count++;
@@ -157,16 +164,36 @@ public sealed class TickCallbackList
         where THook : struct, IPhaseHook
     {
         var slots = _slots;
+        var rowOf = _rowOf;
         var end = _end;
         var warm = end >= WarmUpFrom;
         var i = 0;
+
+        // The run of entries of one group that the entry at i is in, found once for the whole run.
+        ITickRows? runGroup = null;
+        var runEnd = 0;
         while (i < end)
         {
             try
             {
                 for (; i < end; i++)
                 {
-                    if (warm)
+                    if (slots[i].Rows is { } group)
+                    {
+                        if (i >= runEnd || !ReferenceEquals(group, runGroup))
+                        {
+                            runGroup = group;
+                            runEnd = EndOfRun(slots, i, end);
+                        }
+
+                        i += group.TickRows(rowOf.AsSpan(i, runEnd - i), warm);
+                        if (i == runEnd)
+                        {
+                            i--;
+                            continue;
+                        }
+                    }
+                    else if (warm)
                     {
                         WarmUp(slots, i, end);
                     }
@@ -190,6 +217,19 @@ public sealed class TickCallbackList
         }
     }
 
+    private static int EndOfRun(Entry[] slots, int start, int end)
+    {
+        var group = slots[start].Rows;
+        var i = start + 1;
+        while (i < end && ReferenceEquals(slots[i].Rows, group))
+        {
+            i++;
+        }
+
+        return i;
+    }
+
+    // Entries of a group are warmed up by their group, which knows which of them it will run.
     private static void WarmUp(Entry[] slots, int i, int end)
     {
         if (i + HeaderAhead < end)
@@ -228,6 +268,7 @@ public sealed class TickCallbackList
     {
         _slots[slot] = default;
         _removed[slot] = false;
+        _rowOf[slot] = -1;
         _holes++;
     }
 
@@ -255,6 +296,7 @@ public sealed class TickCallbackList
         // A pass in progress keeps walking the old array, which still holds its entries unchanged.
         Array.Resize(ref _slots, _slots.Length * 2);
         Array.Resize(ref _removed, _slots.Length);
+        Array.Resize(ref _rowOf, _slots.Length);
     }
 
     private void CompactIfSparse()
@@ -279,12 +321,14 @@ public sealed class TickCallbackList
 
             _slots[write] = entry;
             _removed[write] = _removed[read];
+            _rowOf[write] = _rowOf[read];
             CollectionsMarshal.GetValueRefOrNullRef(_index, callback).MoveLastTo(read, write);
             write++;
         }
 
         Array.Clear(_slots, write, _end - write);
         Array.Clear(_removed, write, _end - write);
+        Array.Fill(_rowOf, -1, write, _end - write);
         _end = write;
         _holes = 0;
     }
@@ -322,7 +366,7 @@ public sealed class TickCallbackList
             throw new InvalidOperationException("A list made without a phase holds no entity hooks.");
     }
 
-    private readonly struct Entry(Action callback, IEntity? entity)
+    private readonly struct Entry(Action callback, IEntity? entity, bool takesRows)
     {
         public readonly Action? Callback = callback;
 
@@ -331,6 +375,9 @@ public sealed class TickCallbackList
 
         /// <summary>The entity, when it asks to be warmed up before its turn.</summary>
         public readonly IPrefetchedTick? Prefetched = entity as IPrefetchedTick;
+
+        /// <summary>The group that runs the entity's common tick from its row (kept beside), in a tick list only.</summary>
+        public readonly ITickRows? Rows = takesRows ? (entity as IRowTicked)?.TickRows : null;
     }
 
     private struct Occurrences(int last, int count)

@@ -143,12 +143,12 @@ public partial class Character
     public void DeadExplosion(float hpPercent)
     {
         var blast = new DamageData { magicDamage = MaxHp * hpPercent };
-        (_blast ??= new AreaHit()).Strike(_position, explosionRadius, LayerMask.FromLayer(GameObject.Layer), blast, TargetRule.CanBeTargeted);
+        (_blast ??= new AreaHit()).Strike(Position, explosionRadius, LayerMask.FromLayer(GameObject.Layer), blast, TargetRule.CanBeTargeted);
 
         if (deadExplodeFx != null && pools != null)
         {
             var fx = pools.Spawn(deadExplodeFx).Transform;
-            fx.Position = _position;
+            fx.Position = Position;
             fx.LocalScale = new Vector3(explosionRadius);
         }
     }

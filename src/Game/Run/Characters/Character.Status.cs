@@ -11,16 +11,16 @@ public partial class Character
     /// <summary>The stun keeps the longer of the running and the new duration; <paramref name="stunBoss"/> is for bosses and elites.</summary>
     public virtual void DoStun(float stunBoss, float stunDuration)
     {
-        StatusDurations.Extend(ref _status.Stun, stunDuration);
+        StatusDurations.Extend(ref Frame.Status.Stun, stunDuration);
         ResetVisual();
         visual?.Transform.TweenLocalMoveY(stunHeight, 0.2f).SetLoops(2, LoopType.Yoyo);
     }
 
-    public virtual void DoSlow(float duration) => StatusDurations.Extend(ref _status.Slow, duration);
+    public virtual void DoSlow(float duration) => StatusDurations.Extend(ref Frame.Status.Slow, duration);
 
-    public virtual void DoBleed(float duration) => StatusDurations.Extend(ref _status.Bleed, duration);
+    public virtual void DoBleed(float duration) => StatusDurations.Extend(ref Frame.Status.Bleed, duration);
 
-    public virtual void DoInvisible(float duration) => StatusDurations.Extend(ref _status.Invisible, duration);
+    public virtual void DoInvisible(float duration) => StatusDurations.Extend(ref Frame.Status.Invisible, duration);
 
     /// <summary>
     /// A knock-back replaces the running one. Its direction is flat; a hit with no direction pushes
@@ -28,7 +28,7 @@ public partial class Character
     /// </summary>
     public virtual void DoKnockBack(float knockBack, Vector3 dir)
     {
-        _status.KnockBack = knockBack;
+        Frame.Status.KnockBack = knockBack;
         dir.Y = 0f;
         if (dir.LengthSquared() < 1e-10f)
         {
@@ -60,7 +60,7 @@ public partial class Character
     /// <summary>Most of a crowd carries no status, and for them the count-down would change nothing, so the clock is not asked.</summary>
     public virtual void UpdateStatus()
     {
-        if (_status.AnyRunning && _status.Tick(Time.DeltaTime))
+        if (Frame.Status.AnyRunning && Frame.Status.Tick(Time.DeltaTime))
         {
             SetReviveFxEnable(false);
         }

@@ -24,9 +24,9 @@ public partial class Character : BaseMono, IDamageTaker
     // What every frame of a crowd's character reads lies together: the runtime lays out a class's
     // references in the order they are declared, then its numbers, flags and structs, each in order.
     // So the frame's references are declared last of the references (below the events), its numbers
-    // first of the numbers (here), and its flags and structs (Alive, IsRight, the position, the
-    // statuses, the direction) follow the few other numbers; the combat numbers and the layer masks,
-    // structs declared after them, come last. Spread over the object they took a line each.
+    // first of the numbers (here), and its flag (Alive) and struct (the position, statuses, direction
+    // and facing, when no crowd holds them) follow the few other numbers; the combat numbers and the
+    // layer masks, structs declared after them, come last. Spread over the object they took a line each.
     private float _moveSpeed;
     private float _regen;
     public float stunHeight = 2f;
@@ -50,7 +50,6 @@ public partial class Character : BaseMono, IDamageTaker
 
     public float lastTimeRegen;
     public float lastTimeBleed;
-    public Vector3 _position;
 
     // Made at a character's first death blast: most of a crowd never explodes, and each would carry one.
     [DoNotCopy]
@@ -61,9 +60,9 @@ public partial class Character : BaseMono, IDamageTaker
     private readonly List<float> _distances = [];
 
     private bool _alive;
-    private bool _isRight;
-    private StatusDurations _status;
-    private Vector3 _direction;
+
+    // The position, direction, statuses and facing, while no crowd holds them in a row (see Frame).
+    private CharacterFrame _ownFrame;
     private CombatNumbers _numbers;
     public LayerMask damageLayer;
     public LayerMask enemyLayer;
@@ -82,6 +81,13 @@ public partial class Character : BaseMono, IDamageTaker
     public Transform? _transfrom;
 
     private StateMachine? _stateMachine;
+
+    // The crowd rows that hold this character's frame state, and its row; none for a character that
+    // keeps it in _ownFrame. A copy keeps its own until it joins a crowd itself.
+    [DoNotCopy]
+    private CharacterFrames? _frames;
+    [DoNotCopy]
+    private int _frameRow;
 
     public bool Alive { get => _alive; set => _alive = value; }
 
@@ -117,37 +123,37 @@ public partial class Character : BaseMono, IDamageTaker
 
     public virtual float HealOnEvade => 0f;
 
-    public Vector3 Direction { get => _direction; set => _direction = value; }
+    public Vector3 Direction { get => Frame.Direction; set => Frame.Direction = value; }
 
-    public float StunDuration { get => _status.Stun; set => _status.Stun = value; }
+    public float StunDuration { get => Frame.Status.Stun; set => Frame.Status.Stun = value; }
 
-    public float SlowDuration { get => _status.Slow; set => _status.Slow = value; }
+    public float SlowDuration { get => Frame.Status.Slow; set => Frame.Status.Slow = value; }
 
-    public float KnockBackDuration { get => _status.KnockBack; set => _status.KnockBack = value; }
+    public float KnockBackDuration { get => Frame.Status.KnockBack; set => Frame.Status.KnockBack = value; }
 
     public Vector3 KnockBackDir { get; set; }
 
-    public float InvincibleDuration { get => _status.Invincible; set => _status.Invincible = value; }
+    public float InvincibleDuration { get => Frame.Status.Invincible; set => Frame.Status.Invincible = value; }
 
-    public float BleedDuration { get => _status.Bleed; set => _status.Bleed = value; }
+    public float BleedDuration { get => Frame.Status.Bleed; set => Frame.Status.Bleed = value; }
 
-    public float InvisibleDuration { get => _status.Invisible; set => _status.Invisible = value; }
+    public float InvisibleDuration { get => Frame.Status.Invisible; set => Frame.Status.Invisible = value; }
 
-    public bool IsStun => _status.Stun > 0f;
+    public bool IsStun => Frame.Status.Stun > 0f;
 
-    public bool IsSlow => _status.Slow > 0f;
+    public bool IsSlow => Frame.Status.Slow > 0f;
 
-    public bool IsKnockBack => _status.KnockBack > 0f;
+    public bool IsKnockBack => Frame.Status.KnockBack > 0f;
 
-    public bool IsInvincible => _status.Invincible > 0f;
+    public bool IsInvincible => Frame.Status.Invincible > 0f;
 
-    public bool IsBleed => _status.Bleed > 0f;
+    public bool IsBleed => Frame.Status.Bleed > 0f;
 
-    public bool IsInvisible => _status.Invisible > 0f;
+    public bool IsInvisible => Frame.Status.Invisible > 0f;
 
     public bool CanBeTargeted => Alive && !IsInvisible;
 
-    public bool IsRight { get => _isRight; set => _isRight = value; }
+    public bool IsRight { get => Frame.IsRight; set => Frame.IsRight = value; }
 
     public GameObject? Visual => visual;
 
@@ -175,7 +181,7 @@ public partial class Character : BaseMono, IDamageTaker
     /// </summary>
     public Vector3 Position
     {
-        get => _position;
+        get => Frame.Position;
         set => OwnTransform.Position = value;
     }
 
@@ -184,6 +190,37 @@ public partial class Character : BaseMono, IDamageTaker
     public Vector3 HeadPos => OwnTransform.Position + (Vector3.UnitY * headHeight);
 
     private Transform OwnTransform => _transfrom ??= Transform;
+
+    /// <summary>
+    /// The frame state, wherever it is kept: in the crowd's row for a member, which a pass over the
+    /// crowd reads and writes, else in the object. A ref, good until the crowd's next row is added.
+    /// </summary>
+    protected ref CharacterFrame Frame
+    {
+        get
+        {
+            if (_frames is { } frames)
+            {
+                return ref frames[_frameRow];
+            }
+
+            return ref _ownFrame;
+        }
+    }
+
+    /// <summary>Moves the frame state into a new row of <paramref name="frames"/>, for good; returns the row.</summary>
+    protected int JoinFrames(CharacterFrames frames)
+    {
+        ArgumentNullException.ThrowIfNull(frames);
+        if (_frames != null)
+        {
+            throw new InvalidOperationException("A character joins one crowd once.");
+        }
+
+        _frameRow = frames.Add(_ownFrame);
+        _frames = frames;
+        return _frameRow;
+    }
 
     public override void DoEnable()
     {
@@ -200,7 +237,7 @@ public partial class Character : BaseMono, IDamageTaker
     public override void Initialize()
     {
         _transfrom = Transform;
-        _position = _transfrom.Position;
+        Frame.Position = _transfrom.Position;
         ResetStats();
         ResetStatus();
         InitStateMachine();
@@ -227,7 +264,7 @@ public partial class Character : BaseMono, IDamageTaker
     /// <summary>The tick's first half, before the states: the position cached, the statuses counted down and checked.</summary>
     protected void TickStatuses()
     {
-        _position = OwnTransform.Position;
+        Frame.Position = OwnTransform.Position;
         CountDownStatuses();
     }
 
@@ -242,7 +279,7 @@ public partial class Character : BaseMono, IDamageTaker
 
     public virtual void ResetStatus()
     {
-        _status.Clear();
+        Frame.Status.Clear();
         SetStunFxEnable(false);
         SetReviveFxEnable(false);
     }

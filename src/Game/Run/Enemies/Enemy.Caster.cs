@@ -6,7 +6,7 @@ namespace Tarnwick.Run.Enemies;
 /// </summary>
 public partial class Enemy
 {
-    public Vector3 CastPosition => _position + (Vector3.UnitY * 2f);
+    public Vector3 CastPosition => Position + (Vector3.UnitY * 2f);
 
     /// <summary>The layer of the damage mask; an unset mask gives the default layer rather than an invalid one.</summary>
     public int DamageLayer => Math.Max(0, damageLayer.FirstLayer);

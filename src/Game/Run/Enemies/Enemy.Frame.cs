@@ -12,9 +12,10 @@ public partial class Enemy
     /// </summary>
     public override void Tick()
     {
-        _position = Transform.Position;
+        LeaveRest();
+        Frame.Position = Transform.Position;
         Aim();
-        if (killDistance != null && _distanceToPlayer > killDistance.Value)
+        if (killDistance != null && Hot.DistanceToPlayer > killDistance.Value)
         {
             RemoveForDistance();
             return;
@@ -49,10 +50,12 @@ public partial class Enemy
         {
             UpdateShot();
         }
+
+        ComeToRest();
     }
 
     /// <summary>In the move state of its own machine: the frame runs the chase itself and reads no state object.</summary>
-    private bool RunsChase => _chasing && ReferenceEquals(StateMachine, _ownMachine);
+    private bool RunsChase => Hot.Chasing && ReferenceEquals(StateMachine, _ownMachine);
 
     /// <summary>
     /// The move state's frame, which most of a crowd is in: leave for a knock-back, a stun or the lack
@@ -87,12 +90,12 @@ public partial class Enemy
     /// The move state of the enemy's own machine was entered or left. The frame also checks that the
     /// machine is still the enemy's, so the flag alone never runs the chase for another machine.
     /// </summary>
-    internal void SetChasing(bool chasing) => _chasing = chasing;
+    internal void SetChasing(bool chasing) => Hot.Chasing = chasing;
 
     /// <summary>Moves along <see cref="Character.Direction"/>; slowed enemies go at half speed.</summary>
     public void Move()
     {
-        var speed = _flock ? FlockSpeed : MoveSpeed;
+        var speed = Hot.Flock ? FlockSpeed : MoveSpeed;
         if (IsSlow)
         {
             speed *= 0.5f;
@@ -128,23 +131,27 @@ public partial class Enemy
 
     private void Aim()
     {
-        _target = GetNearestEnemy(null, _position, float.PositiveInfinity);
-        if (_target == null)
+        var position = Frame.Position;
+        var target = GetNearestEnemy(null, position, float.PositiveInfinity);
+        ref var hot = ref Hot;
+        hot.Target = target;
+        if (target == null)
         {
-            _distanceToPlayer = 0f;
-            Direction = _flock ? _flockDir : Vector3.Zero;
+            hot.DistanceToPlayer = 0f;
+            Direction = hot.Flock ? _flockDir : Vector3.Zero;
             return;
         }
 
-        var offset = _target.Position - _position;
-        _distanceToPlayer = offset.Length();
-        if (_flock)
+        var offset = target.Position - position;
+        var distance = offset.Length();
+        hot.DistanceToPlayer = distance;
+        if (hot.Flock)
         {
             Direction = _flockDir;
         }
         else
         {
-            Direction = _distanceToPlayer > 1e-6f ? offset / _distanceToPlayer : Vector3.Zero;
+            Direction = distance > 1e-6f ? offset / distance : Vector3.Zero;
         }
     }
 
@@ -169,8 +176,9 @@ public partial class Enemy
         }
 
         LookUpHurtBox(hurtBox);
-        var active = _enableHurtBox && _distanceToPlayer <= _hurtBoxReach;
-        if (_hurtBoxShown != active)
+        ref var hot = ref Hot;
+        var active = hot.HurtBoxAllowed && hot.DistanceToPlayer <= hot.HurtBoxReach;
+        if (hot.HurtBoxShown != active)
         {
             ShowHurtBox(active);
         }
@@ -180,7 +188,7 @@ public partial class Enemy
     private void ShowHurtBox(bool on)
     {
         _hurtBoxObject!.SetActive(on);
-        _hurtBoxShown = on;
+        Hot.HurtBoxShown = on;
     }
 
     /// <summary>
@@ -192,8 +200,8 @@ public partial class Enemy
         if (!ReferenceEquals(_hurtBoxObjectOf, box))
         {
             _hurtBoxObject = box.GameObject;
-            _hurtBoxReach = (box.sphereCollider?.Radius ?? 0f) + 1f;
-            _hurtBoxShown = _hurtBoxObject.ActiveSelf;
+            Hot.HurtBoxReach = (box.sphereCollider?.Radius ?? 0f) + 1f;
+            Hot.HurtBoxShown = _hurtBoxObject.ActiveSelf;
             _hurtBoxObjectOf = box;
         }
     }

@@ -114,6 +114,7 @@ public partial class Enemy
         {
             // The next frame's status look then writes the right tint again.
             _fillAlphaColorSkeleton = IsNormal ? TintPhase : 0f;
+            LeaveRest();
         }
     }
 }

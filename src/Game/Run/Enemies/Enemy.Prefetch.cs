@@ -25,7 +25,7 @@ public partial class Enemy : IPrefetchedTick
     {
         Prefetch.Object(this, ComponentBytes);
         PrefetchFrameFields();
-        Prefetch.Fields(ref killDistance, Prefetch.Span(ref killDistance, ref _chasing));
+        Prefetch.Fields(ref killDistance, Prefetch.Span(ref killDistance, ref _crowdRow));
     }
 
     // By now the fields above have come in, so what they say decides what else the frame will read: the
@@ -35,7 +35,7 @@ public partial class Enemy : IPrefetchedTick
     {
         Prefetch.Object(_transfrom, TransformFrameBytes);
         Prefetch.Object(agent, NavAgent.FrameBytes);
-        if (_flock)
+        if (Hot.Flock)
         {
             Prefetch.Fields(ref _flockDir, Prefetch.Span(ref _flockDir, ref _flockDir));
         }

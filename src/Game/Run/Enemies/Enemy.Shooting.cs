@@ -41,7 +41,7 @@ public partial class Enemy
     {
         if (!_shot.Running)
         {
-            _shotTarget = GetShootEnemyInRange(_position, shootDistance);
+            _shotTarget = GetShootEnemyInRange(Position, shootDistance);
             if (_shotTarget == null)
             {
                 return;

@@ -3,6 +3,7 @@ using Stalwen.Engine.Navigation;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Combat.Weapons;
 using Tarnwick.Run.Characters;
+using Tarnwick.Run.Enemies.Crowd;
 using Tarnwick.Run.Enemies.Drops;
 using Tarnwick.Run.Enemies.States;
 using Tarnwick.Run.Launcher;
@@ -74,36 +75,34 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
     /// <summary>The shot template; an enemy without one never shoots.</summary>
     public Missile? projectilePrefab;
 
-    private IDamageTaker? _target;
-
-    // The hurt box whose object the frame last looked up (that object is kept above), and what the
-    // frame tests of them: the box's reach (its sphere's radius and a metre) and whether its object is
-    // on. Kept here, the common frame, whose box stays off, reads no other object; only the enemy turns
-    // its box on and off, and every spawn looks them up again. A copy looks up its own.
+    // The hurt box whose object the frame last looked up (that object is kept above); what the frame
+    // tests of them, the box's reach (its sphere's radius and a metre) and whether its object is on,
+    // is kept with the frame state (EnemyFrame). Only the enemy turns its box on and off, and every
+    // spawn looks them up again. A copy looks up its own.
     [DoNotCopy]
     private MeleeWeapon? _hurtBoxObjectOf;
 
     // The machine this enemy built for itself, reused on respawn; a copy builds its own. While it is
-    // the enemy's machine and in its move state (_chasing), the frame runs the chase itself, reading
-    // neither the machine nor the state.
+    // the enemy's machine and in its move state (EnemyFrame.Chasing), the frame runs the chase itself,
+    // reading neither the machine nor the state.
     [DoNotCopy]
     private readonly Tarnwick.Framework.FiniteStateMachine.StateMachine _ownMachine;
 
-    private float _distanceToPlayer;
+    // The world's crowd that holds this enemy's frame state in a row, from its first enabling on, and
+    // that row; a copy joins with a row of its own.
     [DoNotCopy]
-    private float _hurtBoxReach;
+    private EnemyCrowd? _crowd;
+    [DoNotCopy]
+    private int _crowdRow = -1;
+
+    // The enemy's frame state while it is in no crowd (a template, or an enemy outside a world).
+    private EnemyFrame _ownHot;
 
     // Numbers the common frame does not read, declared after those it does (numbers lie in order).
     public float shootDistance = 14f;
     private GameMode _gameMode;
-    private bool _flock;
-    private bool _enableHurtBox = true;
     [DoNotCopy]
     private bool _skeletonLooked;
-    [DoNotCopy]
-    private bool _hurtBoxShown;
-    [DoNotCopy]
-    private bool _chasing;
 
     // What a life leaves behind in fields no spawn sets: the agent's velocity and speed (kept by the
     // agent while it is off, so a reused enemy would drift a frame along its last chase before its
@@ -127,7 +126,11 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
     /// of the chase reads the machine and its current state right after the enemy. Building them
     /// touches nothing else.
     /// </summary>
-    public Enemy() => _ownMachine = BuildMachine();
+    public Enemy()
+    {
+        _ownMachine = BuildMachine();
+        _ownHot.HurtBoxAllowed = true;
+    }
 
     public EnemyStat? Stat => stat;
 
@@ -138,16 +141,16 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
 
     public Vector3 HeadAnchor => headAnchor != null ? headAnchor.Position : CastPosition;
 
-    public bool IsFlocking => _flock;
+    public bool IsFlocking => Hot.Flock;
 
     public Vector3 FlockDirection => _flockDir;
 
     /// <summary>Distance to the opponent measured this frame.</summary>
-    public float DistanceToPlayer => _distanceToPlayer;
+    public float DistanceToPlayer => Hot.DistanceToPlayer;
 
-    public IDamageTaker? CurrentTarget => _target;
+    public IDamageTaker? CurrentTarget => Hot.Target;
 
-    public bool HurtBoxAllowed => _enableHurtBox;
+    public bool HurtBoxAllowed => Hot.HurtBoxAllowed;
 
     public EnemyDrop? Drop => _drop;
 
@@ -175,8 +178,9 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
     public override void Initialize()
     {
         base.Initialize();
+        LeaveRest();
         _gameMode = GameMode.Normal;
-        _enableHurtBox = true;
+        Hot.HurtBoxAllowed = true;
         _hurtBoxObjectOf = null;
         hurtBox?.Setup(this, 1f, 1f, 0f, 0f, 0f, null, DamageType.NoType);
         if (agent != null)
@@ -184,15 +188,15 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
             agent.UpdateRotation = false;
         }
 
-        _flock = false;
+        Hot.Flock = false;
         canShoot = true;
         _shot.Reset();
 
         // A spawner that gives a drop table sets it after the spawn; a summon gives none, and must not
         // drop what its last life carried.
         _drop = null;
-        _target = null;
-        _distanceToPlayer = 0f;
+        Hot.Target = null;
+        Hot.DistanceToPlayer = 0f;
         StartAsMade();
         var skeleton = Skeleton;
         if (skeleton != null)
@@ -246,7 +250,7 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
     {
         StateMachine = _ownMachine;
         _ownMachine.Restart();
-        _chasing = false;
+        Hot.Chasing = false;
         _ownMachine.ChangeState<EnemyIdleState>();
     }
 
@@ -286,7 +290,7 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
     /// <summary>Makes the enemy run along <paramref name="dir"/> at <see cref="FlockSpeed"/> instead of chasing.</summary>
     public void SetFlock(Vector3 dir)
     {
-        _flock = true;
+        Hot.Flock = true;
         _flockDir = dir;
     }
 
@@ -302,7 +306,7 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
 
     public void ResetAnim() => Skeleton?.SetToSetupPose();
 
-    public void SetHurtBoxEnable(bool enable) => _enableHurtBox = enable;
+    public void SetHurtBoxEnable(bool enable) => Hot.HurtBoxAllowed = enable;
 
     /// <summary>Arms the hurt box again with other numbers; it keeps its size.</summary>
     public void ChangeHurtboxDamage(float damage, float knockBack, float stunDuration) =>
@@ -317,6 +321,7 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
     public override void DoDisable()
     {
         base.DoDisable();
+        LeaveRest();
 
         // Deactivation ends the shooting cycle, as it would end a routine, and its wind-up pulse, so a
         // pooled shooter never comes back swollen.

@@ -1,0 +1,177 @@
+using System.Runtime.CompilerServices;
+using Stalwen.Engine.Loop;
+using Stalwen.Engine.Memory;
+using Stalwen.Engine.Navigation;
+using Tarnwick.Run.Characters;
+using Tarnwick.Run.Enemies.States;
+
+namespace Tarnwick.Run.Enemies.Crowd;
+
+/// <summary>
+/// A world's enemies' frame state, one row per enemy in two arrays (the character's part and the
+/// enemy's), and the frame most of a crowd runs every frame, run from those rows: chasing the
+/// nearest foe with no status, no shot, no flock, no turn, its look and hurt box unchanged and the
+/// kill distance not crossed. That frame reads the rows, the enemy's transform and agent, and nothing
+/// of the enemy's object; whenever anything else holds, the enemy runs its own frame, which gives
+/// the same results and leaves the row at rest again when the next frame may be the common one.
+/// </summary>
+/// <remarks>
+/// Found through the world's systems, since it belongs to one world; it has no step of its own.
+/// Rows are handed out for good (the tick list keeps an enemy's row in its entry), one per enemy
+/// object, and pooled enemies keep theirs through their lives.
+/// </remarks>
+internal sealed class EnemyCrowd : IEngineSystem, ITickRows
+{
+    private static readonly int CharacterRowBytes = Unsafe.SizeOf<CharacterFrame>();
+    private static readonly int EnemyRowBytes = Unsafe.SizeOf<EnemyFrame>();
+
+    // How many rows ahead a row, and the transform and agent it points to, are asked for.
+    private const int RowAhead = 10;
+    private const int ReferencedAhead = 5;
+
+    private EnemyFrame[] _enemies = new EnemyFrame[64];
+
+    public CharacterFrames Characters { get; } = new();
+
+    public int Count => Characters.Count;
+
+    /// <summary>The world's crowd, made at the first asking.</summary>
+    public static EnemyCrowd Of(World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        if (world.GetSystem<EnemyCrowd>() is { } crowd)
+        {
+            return crowd;
+        }
+
+        crowd = new EnemyCrowd();
+        world.AddSystem(crowd);
+        return crowd;
+    }
+
+    public ref EnemyFrame EnemyAt(int row) => ref _enemies[row];
+
+    /// <summary>Gives the enemy's part of the row the character's part was just given.</summary>
+    public void AddEnemyRow(int row, in EnemyFrame frame)
+    {
+        if (row != Characters.Count - 1)
+        {
+            throw new InvalidOperationException("An enemy's row comes right after its character's row.");
+        }
+
+        if (row == _enemies.Length)
+        {
+            Array.Resize(ref _enemies, _enemies.Length * 2);
+        }
+
+        _enemies[row] = frame;
+        _enemies[row].AtRest = false;
+    }
+
+    /// <summary>
+    /// The rows' frames in order while they hold, asking for the rows a few ahead and, once a row has
+    /// come in, for the transform and agent it points to.
+    /// </summary>
+    public int TickRows(ReadOnlySpan<int> rows, bool warm)
+    {
+        for (var i = 0; i < rows.Length; i++)
+        {
+            if (warm)
+            {
+                WarmUp(rows, i);
+            }
+
+            if (!TryTick(rows[i]))
+            {
+                return i;
+            }
+        }
+
+        return rows.Length;
+    }
+
+    /// <summary>
+    /// The enemy's frame at rest, in the order of its own frame (aim, distance test, hurt box, chase,
+    /// turn): every test is made before the first write, so a frame that does not hold changes
+    /// nothing, and the enemy's own frame then does it all. Only the agent's area test is asked
+    /// first, and asked again by the own frame, which finds the answer it left.
+    /// </summary>
+    private bool TryTick(int row)
+    {
+        ref var hot = ref _enemies[row];
+        if (!hot.AtRest)
+        {
+            return false;
+        }
+
+        ref var frame = ref Characters[row];
+        if (!hot.Chasing || hot.Flock || frame.Status.AnyRunning)
+        {
+            return false;
+        }
+
+        var agent = hot.Agent!;
+        if (!agent.Enabled)
+        {
+            return false;
+        }
+
+        var position = hot.Transform!.Position;
+        var target = NearestEnemies.Nearest(hot.Foes, null, position, 0f, float.PositiveInfinity);
+        if (target == null)
+        {
+            return false;
+        }
+
+        var offset = target.Position - position;
+        var distance = offset.Length();
+        if (distance <= 1e-6f || (hot.KillDistance != null && distance > hot.KillDistance.Value))
+        {
+            return false;
+        }
+
+        if (hot.HasHurtBox && hot.HurtBoxShown != (hot.HurtBoxAllowed && distance <= hot.HurtBoxReach))
+        {
+            return false;
+        }
+
+        var direction = offset / distance;
+        if (direction.LengthSquared() < EnemyState.NoDirection || Turns(direction, frame.IsRight) || !agent.IsOnArea)
+        {
+            return false;
+        }
+
+        frame.Position = position;
+        frame.Direction = direction;
+        hot.Target = target;
+        hot.DistanceToPlayer = distance;
+        var speed = hot.MoveSpeed;
+        agent.Speed = speed;
+        agent.Velocity = direction * speed;
+        return true;
+    }
+
+    private void WarmUp(ReadOnlySpan<int> rows, int i)
+    {
+        if (i + RowAhead < rows.Length)
+        {
+            var row = rows[i + RowAhead];
+            Prefetch.Fields(ref _enemies[row], EnemyRowBytes);
+            Prefetch.Fields(ref Characters[row], CharacterRowBytes);
+        }
+
+        if (i + ReferencedAhead < rows.Length)
+        {
+            ref readonly var hot = ref _enemies[rows[i + ReferencedAhead]];
+            if (hot.AtRest)
+            {
+                Prefetch.Object(hot.Transform, Enemy.TransformFrameBytes);
+                Prefetch.Object(hot.Agent, NavAgent.FrameBytes);
+            }
+        }
+    }
+
+    /// <summary>Whether heading along <paramref name="direction"/> turns the enemy round (<see cref="Character.Rotate"/>).</summary>
+    private static bool Turns(Vector3 direction, bool isRight) =>
+        (direction.X > 0f && !isRight) || (direction.X < 0f && isRight);
+}
