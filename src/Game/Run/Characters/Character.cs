@@ -172,7 +172,15 @@ public partial class Character : BaseMono, IDamageTaker
     public virtual string ThrowAnim => throwAnim;
 
     /// <summary>Built by <see cref="InitStateMachine"/>; ticked every tick.</summary>
-    public StateMachine? StateMachine { get => _stateMachine; set => _stateMachine = value; }
+    public StateMachine? StateMachine
+    {
+        get => _stateMachine;
+        set
+        {
+            _stateMachine = value;
+            OnStateMachineSet();
+        }
+    }
 
 
     /// <summary>
@@ -285,6 +293,11 @@ public partial class Character : BaseMono, IDamageTaker
     }
 
     public virtual void InitStateMachine()
+    {
+    }
+
+    /// <summary>Told after <see cref="StateMachine"/> was set, by whoever set it.</summary>
+    protected virtual void OnStateMachineSet()
     {
     }
 

@@ -35,6 +35,9 @@ public partial class Enemy : IRowTicked
         }
     }
 
+    /// <summary>Another machine put in place of the enemy's own runs its states: the row's frame is the own machine's chase.</summary>
+    protected override void OnStateMachineSet() => LeaveRest();
+
     /// <summary>The enemy's part of the frame state, wherever it is kept. A ref, good until the crowd's next row.</summary>
     private ref EnemyFrame Hot
     {

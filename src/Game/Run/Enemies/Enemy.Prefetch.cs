@@ -25,7 +25,7 @@ public partial class Enemy : IPrefetchedTick
     {
         Prefetch.Object(this, ComponentBytes);
         PrefetchFrameFields();
-        Prefetch.Fields(ref killDistance, Prefetch.Span(ref killDistance, ref _crowdRow));
+        Prefetch.Fields(ref killDistance, Prefetch.Span(ref killDistance, ref _skeletonLooked));
     }
 
     // By now the fields above have come in, so what they say decides what else the frame will read: the

@@ -185,6 +185,54 @@ public class TickCallbackListTests
         Assert.Equal(2 * 9, log.Count(e => e.EndsWith(" referenced", StringComparison.Ordinal)));
     }
 
+    /// <summary>
+    /// Members of a row group tick from their rows in their own turns: a run of them is handed to the
+    /// group, a member whose row does not hold runs its own tick right there, and entities of no group
+    /// (or of another group) between them keep their places. "r" marks a row that holds, "o" one that
+    /// does not, "p" a plain entity, "s" a row of a second group.
+    /// </summary>
+    [Theory]
+    [InlineData("r r r r", "0 row,1 row,2 row,3 row")]
+    [InlineData("r o r p r", "0 row,1 tick,2 row,3 tick,4 row")]
+    [InlineData("o o p o", "0 tick,1 tick,2 tick,3 tick")]
+    [InlineData("r s r s o", "0 row,1 row,2 row,3 row,4 tick")]
+    [InlineData("p r r o", "0 tick,1 row,2 row,3 tick")]
+    public void Row_members_tick_from_their_rows_in_their_turns_and_fall_back_to_their_own_tick(string members, string expected)
+    {
+        var log = new List<string>();
+        var list = new TickCallbackList(TickPhase.Tick) { WarmUpFrom = 0 };
+        var first = new RowGroup(log);
+        var second = new RowGroup(log);
+        var kinds = members.Split(' ');
+        for (var i = 0; i < kinds.Length; i++)
+        {
+            var name = i.ToString(CultureInfo.InvariantCulture);
+            IEntity entity = kinds[i] switch
+            {
+                "p" => new Phases(name, log),
+                "s" => second.Member(name, holds: true),
+                _ => first.Member(name, holds: kinds[i] == "r"),
+            };
+            list.AddHook(entity, entity.Tick);
+        }
+
+        list.Invoke();
+        Assert.Equal(expected.Split(','), log);
+
+        // A member taken off during a pass is still run in it, and from the next pass on no longer.
+        var leaving = first.Member("x", holds: true);
+        var remover = new Phases("y", log, () => list.Remove(leaving.Tick));
+        list.AddHook(remover, remover.Tick);
+        list.AddHook(leaving, leaving.Tick);
+        log.Clear();
+        list.Invoke();
+        Assert.Equal([.. expected.Split(','), "y tick", "x row"], log);
+        list.Remove(remover.Tick);
+        log.Clear();
+        list.Invoke();
+        Assert.Equal(expected.Split(','), log);
+    }
+
     [Fact]
     public void A_list_without_a_phase_refuses_entity_hooks()
     {
@@ -328,6 +376,43 @@ public class TickCallbackListTests
         public void PrefetchOwnFields() => log.Add($"{name} fields");
 
         public void PrefetchReferenced() => log.Add($"{name} referenced");
+    }
+
+    /// <summary>A group whose rows hold or not as each member was made; a row that holds logs its frame.</summary>
+    private sealed class RowGroup(List<string> log) : ITickRows
+    {
+        private readonly List<(string Name, bool Holds)> _rows = [];
+
+        public RowMember Member(string name, bool holds)
+        {
+            _rows.Add((name, holds));
+            return new RowMember(name, log, this, _rows.Count - 1);
+        }
+
+        public int TickRows(ReadOnlySpan<int> rows, bool warm)
+        {
+            for (var i = 0; i < rows.Length; i++)
+            {
+                var (name, holds) = _rows[rows[i]];
+                if (!holds)
+                {
+                    return i;
+                }
+
+                log.Add($"{name} row");
+            }
+
+            return rows.Length;
+        }
+    }
+
+    private sealed class RowMember(string name, List<string> log, ITickRows group, int row) : BaseSO, IRowTicked
+    {
+        public ITickRows? TickRows => group;
+
+        public int TickRow => row;
+
+        public override void Tick() => log.Add($"{name} tick");
     }
 
     private sealed class Counter : BaseMono

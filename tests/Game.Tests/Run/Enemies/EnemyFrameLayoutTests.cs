@@ -19,8 +19,9 @@ public class EnemyFrameLayoutTests
     private const int LineBytes = 64;
 
     // Every field of the object that the common frame (the tick, the chase, the move, the status look,
-    // the hurt box test and the aim) reads, by the class that declares it. The flock direction and the
-    // shot cycle are read by flockers and shooters only, and asked for only for them.
+    // the hurt box test and the aim) reads, by the class that declares it, when the enemy runs its own
+    // frame; its frame state is in its crowd's row then. The flock direction and the shot cycle are
+    // read by flockers and shooters only, and asked for only for them.
     private static readonly (Type Owner, string Field)[] FrameFields =
     [
         (typeof(Component), "_gameObject"),
@@ -30,28 +31,21 @@ public class EnemyFrameLayoutTests
         (typeof(Character), "enemyCollection"),
         (typeof(Character), "_transfrom"),
         (typeof(Character), "_stateMachine"),
+        (typeof(Character), "_frames"),
+        (typeof(Character), "_frameRow"),
         (typeof(Character), "_moveSpeed"),
         (typeof(Character), "_regen"),
         (typeof(Character), "_alive"),
-        (typeof(Character), "_isRight"),
-        (typeof(Character), "_position"),
-        (typeof(Character), "_status"),
-        (typeof(Character), "_direction"),
         (typeof(Enemy), "killDistance"),
         (typeof(Enemy), "agent"),
         (typeof(Enemy), "hurtBox"),
         (typeof(Enemy), "projectilePrefab"),
-        (typeof(Enemy), "_target"),
         (typeof(Enemy), "_hurtBoxObjectOf"),
         (typeof(Enemy), "_ownMachine"),
-        (typeof(Enemy), "_hurtBoxReach"),
-        (typeof(Enemy), "_hurtBoxShown"),
-        (typeof(Enemy), "_distanceToPlayer"),
+        (typeof(Enemy), "_crowd"),
+        (typeof(Enemy), "_crowdRow"),
         (typeof(Enemy), "_fillAlphaColorSkeleton"),
-        (typeof(Enemy), "_flock"),
-        (typeof(Enemy), "_enableHurtBox"),
         (typeof(Enemy), "_skeletonLooked"),
-        (typeof(Enemy), "_chasing"),
     ];
 
     // What the frame reads of the enemy's transform: its parent and local position for the position,
@@ -76,8 +70,8 @@ public class EnemyFrameLayoutTests
         var runs = new[]
         {
             (Name: "component", Start: 0, End: Enemy.ComponentBytes),
-            Run(enemy, "character", (typeof(Character), "enemyCollection"), (typeof(Character), "_direction")),
-            Run(enemy, "enemy", (typeof(Enemy), "killDistance"), (typeof(Enemy), "_chasing")),
+            Run(enemy, "character", (typeof(Character), "enemyCollection"), (typeof(Character), "_alive")),
+            Run(enemy, "enemy", (typeof(Enemy), "killDistance"), (typeof(Enemy), "_skeletonLooked")),
         };
 
         var outside = FrameFields

@@ -35,6 +35,12 @@ internal sealed class EnemyCrowd : IEngineSystem, ITickRows
 
     public int Count => Characters.Count;
 
+    /// <summary>Off, every member runs its own frame: the frames the pass must agree with, to the bit.</summary>
+    internal bool RunsRows { get; set; } = true;
+
+    /// <summary>How many frames the pass has run from the rows, so a check can tell it ran at all.</summary>
+    internal long RowFramesRun { get; private set; }
+
     /// <summary>The world's crowd, made at the first asking.</summary>
     public static EnemyCrowd Of(World world)
     {
@@ -73,6 +79,13 @@ internal sealed class EnemyCrowd : IEngineSystem, ITickRows
     /// come in, for the transform and agent it points to.
     /// </summary>
     public int TickRows(ReadOnlySpan<int> rows, bool warm)
+    {
+        var ran = RunsRows ? TickWhileAtRest(rows, warm) : 0;
+        RowFramesRun += ran;
+        return ran;
+    }
+
+    private int TickWhileAtRest(ReadOnlySpan<int> rows, bool warm)
     {
         for (var i = 0; i < rows.Length; i++)
         {
