@@ -24,6 +24,7 @@ public class EnemyCrowdTests
     [
         "at rest", "stun", "knock-back", "slow", "bleed", "invisible", "flock", "new speed", "regeneration",
         "hurt box off", "kill distance crossed", "turn", "another machine", "back to the pool", "agent off", "hit flash",
+        "second foe", "hero hidden",
     ];
 
     [Theory]
@@ -68,6 +69,8 @@ public class EnemyCrowdTests
     /// <summary>One arena with its enemies, and what each case does to the first of them.</summary>
     private sealed class Play
     {
+        // A foe beside the hero, nearer some of the enemies than the hero is.
+        private readonly EnemyArena.Target _decoy = new(new Vector3(8f, 0f, 8f));
         private StateMachine? _ownMachine;
 
         public Play(bool rows)
@@ -172,6 +175,12 @@ public class EnemyCrowdTests
                 case "hit flash":
                     enemy.TakeDamageAnim();
                     break;
+                case "second foe":
+                    Arena.HeroSide.Add(_decoy);
+                    break;
+                case "hero hidden":
+                    Arena.Hero!.DoInvisible(0.5f);
+                    break;
             }
         }
 
@@ -204,6 +213,9 @@ public class EnemyCrowdTests
                     break;
                 case "agent off":
                     enemy.SetAgentEnable(true);
+                    break;
+                case "second foe":
+                    Arena.HeroSide.Remove(_decoy);
                     break;
             }
         }

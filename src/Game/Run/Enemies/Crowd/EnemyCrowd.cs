@@ -87,6 +87,7 @@ internal sealed class EnemyCrowd : IEngineSystem, ITickRows
 
     private int TickWhileAtRest(ReadOnlySpan<int> rows, bool warm)
     {
+        var foe = default(LoneFoe);
         for (var i = 0; i < rows.Length; i++)
         {
             if (warm)
@@ -94,7 +95,7 @@ internal sealed class EnemyCrowd : IEngineSystem, ITickRows
                 WarmUp(rows, i);
             }
 
-            if (!TryTick(rows[i]))
+            if (!TryTick(rows[i], ref foe))
             {
                 return i;
             }
@@ -109,7 +110,7 @@ internal sealed class EnemyCrowd : IEngineSystem, ITickRows
     /// nothing, and the enemy's own frame then does it all. Only the agent's area test is asked
     /// first, and asked again by the own frame, which finds the answer it left.
     /// </summary>
-    private bool TryTick(int row)
+    private bool TryTick(int row, ref LoneFoe foe)
     {
         ref var hot = ref _enemies[row];
         if (!hot.AtRest)
@@ -130,13 +131,13 @@ internal sealed class EnemyCrowd : IEngineSystem, ITickRows
         }
 
         var position = hot.Transform!.Position;
-        var target = NearestEnemies.Nearest(hot.Foes, null, position, 0f, float.PositiveInfinity);
+        var target = foe.Nearest(hot.Foes, position, out var targetPosition);
         if (target == null)
         {
             return false;
         }
 
-        var offset = target.Position - position;
+        var offset = targetPosition - position;
         var distance = offset.Length();
         if (distance <= 1e-6f || (hot.KillDistance != null && distance > hot.KillDistance.Value))
         {
