@@ -216,7 +216,7 @@ public partial class Character : BaseMono, IDamageTaker
         }
     }
 
-    /// <summary>Moves the frame state into a new row of <paramref name="frames"/>, for good; returns the row.</summary>
+    /// <summary>Moves the frame state into a row of <paramref name="frames"/> until <see cref="LeaveFrames"/>; returns the row.</summary>
     protected int JoinFrames(CharacterFrames frames)
     {
         ArgumentNullException.ThrowIfNull(frames);
@@ -228,6 +228,20 @@ public partial class Character : BaseMono, IDamageTaker
         _frameRow = frames.Add(_ownFrame);
         _frames = frames;
         return _frameRow;
+    }
+
+    /// <summary>Takes the frame state back from the crowd's row, which is freed.</summary>
+    protected void LeaveFrames()
+    {
+        if (_frames is not { } frames)
+        {
+            return;
+        }
+
+        _ownFrame = frames[_frameRow];
+        _frames = null;
+        frames.Free(_frameRow);
+        _frameRow = 0;
     }
 
     public override void DoEnable()

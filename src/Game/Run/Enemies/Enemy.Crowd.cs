@@ -73,6 +73,26 @@ public partial class Enemy : IRowTicked
         _crowdRow = row;
     }
 
+    /// <summary>Destroyed, the enemy takes its frame state back and frees its row for the next enemy.</summary>
+    protected override void OnDestroy()
+    {
+        LeaveCrowd();
+        base.OnDestroy();
+    }
+
+    private void LeaveCrowd()
+    {
+        if (_crowd is not { } crowd)
+        {
+            return;
+        }
+
+        _ownHot = crowd.RemoveEnemyRow(_crowdRow);
+        LeaveFrames();
+        _crowd = null;
+        _crowdRow = -1;
+    }
+
     /// <summary>Until the next own frame the crowd does not run this enemy's frame.</summary>
     private void LeaveRest()
     {

@@ -66,6 +66,35 @@ public class EnemyCrowdTests
         Assert.IsType<Tarnwick.Run.Enemies.States.EnemyMoveState>(again.StateMachine!.CurrentState);
     }
 
+    [Fact]
+    public void A_destroyed_enemy_takes_its_state_back_and_its_row_goes_to_the_next_enemy_made()
+    {
+        var play = new Play(rows: true);
+        play.Arena.Run(0.5f);
+        var gone = play.Enemies[1];
+        play.Arena.World.Destroy(gone.GameObject);
+        play.Arena.World.Step(EnemyArena.Frame);
+
+        // What its last frame left, read from the enemy itself now: a freed row would read as nothing.
+        Assert.Equal(Starts.Length - 1, play.Crowd.Count);
+        var position = gone.Position;
+        var direction = gone.Direction;
+        var distance = gone.DistanceToPlayer;
+        Assert.True(position.X < -5f && direction.X > 0.5f && distance > 5f, $"{position} {direction} {distance}");
+
+        // The pool makes a new enemy for the one destroyed: it takes the freed row and chases from it.
+        var made = play.Arena.Spawn(new Vector3(0f, 0f, -12f));
+        Assert.NotSame(gone, made);
+        Assert.Equal(Starts.Length, play.Crowd.Count);
+        play.Arena.World.Step(EnemyArena.Frame);
+        var before = play.Crowd.RowFramesRun;
+        var at = made.Transform.Position;
+        play.Arena.World.Step(EnemyArena.Frame);
+        Assert.Equal(before + Starts.Length, play.Crowd.RowFramesRun);
+        Assert.True(made.Transform.Position.Z > at.Z, $"{made.Transform.Position.Z} against {at.Z}");
+        Assert.Equal((position, direction, distance), (gone.Position, gone.Direction, gone.DistanceToPlayer));
+    }
+
     /// <summary>One arena with its enemies, and what each case does to the first of them.</summary>
     private sealed class Play
     {

@@ -17,8 +17,8 @@ namespace Tarnwick.Run.Enemies.Crowd;
 /// </summary>
 /// <remarks>
 /// Found through the world's systems, since it belongs to one world; it has no step of its own.
-/// Rows are handed out for good (the tick list keeps an enemy's row in its entry), one per enemy
-/// object, and pooled enemies keep theirs through their lives.
+/// One row per enemy object, held from its first enabling until it is destroyed (the tick list keeps
+/// an enemy's row in its entry), so pooled enemies keep theirs through their lives.
 /// </remarks>
 internal sealed class EnemyCrowd : IEngineSystem, ITickRows
 {
@@ -33,6 +33,7 @@ internal sealed class EnemyCrowd : IEngineSystem, ITickRows
 
     public CharacterFrames Characters { get; } = new();
 
+    /// <summary>How many enemies hold a row now.</summary>
     public int Count => Characters.Count;
 
     /// <summary>Off, every member runs its own frame: the frames the pass must agree with, to the bit.</summary>
@@ -57,21 +58,30 @@ internal sealed class EnemyCrowd : IEngineSystem, ITickRows
 
     public ref EnemyFrame EnemyAt(int row) => ref _enemies[row];
 
-    /// <summary>Gives the enemy's part of the row the character's part was just given.</summary>
+    /// <summary>Gives the enemy's part of the row the character's part was just given; it starts out of rest.</summary>
     public void AddEnemyRow(int row, in EnemyFrame frame)
     {
-        if (row != Characters.Count - 1)
+        if (_enemies.Length < Characters.Capacity)
         {
-            throw new InvalidOperationException("An enemy's row comes right after its character's row.");
-        }
-
-        if (row == _enemies.Length)
-        {
-            Array.Resize(ref _enemies, _enemies.Length * 2);
+            Array.Resize(ref _enemies, Characters.Capacity);
         }
 
         _enemies[row] = frame;
         _enemies[row].AtRest = false;
+    }
+
+    /// <summary>
+    /// Takes the enemy's part of a row back as its member leaves for good. A tick list may still hold
+    /// the member in the pass under way and hand its row in again: the row is out of rest until its
+    /// next member's own frame, which comes after that pass, so the list runs the leaving member's own
+    /// frame, as it would have without the crowd.
+    /// </summary>
+    public EnemyFrame RemoveEnemyRow(int row)
+    {
+        var frame = _enemies[row];
+        _enemies[row] = default;
+        frame.AtRest = false;
+        return frame;
     }
 
     /// <summary>
