@@ -95,7 +95,8 @@ public partial class Enemy : Character, ISkillCaster, ICasterIdentity
     [DoNotCopy]
     private int _crowdRow = -1;
 
-    // The enemy's frame state while it is in no crowd (a template, or an enemy outside a world).
+    // The enemy's frame state while it is in no crowd: a template, a kind of its own, an enemy outside
+    // a world or one destroyed.
     private EnemyFrame _ownHot;
 
     // Numbers the common frame does not read, declared after those it does (numbers lie in order).
