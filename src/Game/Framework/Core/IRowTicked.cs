@@ -2,7 +2,8 @@ namespace Tarnwick.Framework.Core;
 
 /// <summary>
 /// An entity whose common tick a group runs from a row (<see cref="ITickRows"/>). The list reads both
-/// when the entity subscribes its tick, so the entity must hold its row, for good, by then.
+/// when the entity subscribes its tick, so the entity must hold its row by then and keep it while it
+/// is subscribed.
 /// </summary>
 public interface IRowTicked
 {

@@ -222,7 +222,7 @@ public partial class Character : BaseMono, IDamageTaker
         ArgumentNullException.ThrowIfNull(frames);
         if (_frames != null)
         {
-            throw new InvalidOperationException("A character joins one crowd once.");
+            throw new InvalidOperationException("A character is in one crowd at a time.");
         }
 
         _frameRow = frames.Add(_ownFrame);
