@@ -6,8 +6,8 @@ namespace Stalwen.Engine.Threading;
 /// items counts its keys by key range (a small table of parts by ranges); a prefix over that table in
 /// (range, part) order gives each part its own place in each range, so the items are moved, in their
 /// order, into one run per range; then each range is sorted by key on its own, into slots that range
-/// alone owns. Items of one key keep their order throughout. The buffers grow to the largest sort seen
-/// and are then reused.
+/// alone owns. Items of one key keep their order throughout. The buffers grow to the most items and
+/// parts seen and are then reused, whatever the key count does.
 /// </summary>
 internal sealed class PartitionedCountingSort<TItems>
     where TItems : struct, ICountingSortItems
@@ -78,10 +78,8 @@ internal sealed class PartitionedCountingSort<TItems>
         }
 
         _ranges = ((keyCount - 1) >> _rangeShift) + 1;
-        _stride = (_ranges + IntsPerCacheLine - 1) / IntsPerCacheLine * IntsPerCacheLine;
-        Grow(ref _offsets, parts * _stride);
-        Grow(ref _rangeStart, _ranges + 1);
-        Grow(ref _firstRangeOfPart, parts + 1);
+        _stride = StrideFor(_ranges);
+        MakeRoomForParts(parts);
         (_items, _count, _keyCount, _parts, _keys, _starts) = (items, count, keyCount, parts, keys, starts);
 
         team.Run(_countJob, parts, 1);
@@ -92,6 +90,21 @@ internal sealed class PartitionedCountingSort<TItems>
 
         // The sort keeps no hold on the caller's arrays between sorts.
         (_items, _keys, _starts) = (default, [], []);
+    }
+
+    // A part's row of range counts, rounded up to whole cache lines.
+    private static int StrideFor(int ranges) => (ranges + IntsPerCacheLine - 1) / IntsPerCacheLine * IntsPerCacheLine;
+
+    // The tables of ranges are sized for the most ranges a sort of this many parts can cut, not for this
+    // sort's: the ranges follow the key count (a crowd's cells, which change as it spreads), so tables
+    // sized by them grew again in the middle of a run whenever the crowd spread past their size. Sized
+    // by the parts, they change only when the part count grows.
+    private void MakeRoomForParts(int parts)
+    {
+        var mostRanges = FineRangesPerPart * parts;
+        Grow(ref _offsets, parts * StrideFor(mostRanges));
+        Grow(ref _rangeStart, mostRanges + 1);
+        Grow(ref _firstRangeOfPart, parts + 1);
     }
 
     private static void Grow(ref int[] array, int length)

@@ -55,6 +55,27 @@ public sealed class DiscountOfferTests : IDisposable
         Assert.True(shop.AdsClaimable);
     }
 
+    // The launcher ticks every event every frame of a run, so the shop's tick reads its save keys without
+    // making them again; a change of id still reads the new id's keys.
+    [Fact]
+    public void A_tick_allocates_nothing_and_a_new_id_reads_its_own_keys()
+    {
+        var shop = Shop();
+        shop.Initialize();
+        shop.Tick();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 100; frame++)
+        {
+            shop.Tick();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        Tarnwick.Framework.DataStorage.GameData.Set("other_last_reset_time", 5d);
+        shop.id = "other";
+        Assert.Equal(5d, shop.LastTimeReset);
+    }
+
     [Fact]
     public void An_ad_that_does_not_complete_leaves_the_reward_claimable()
     {

@@ -24,16 +24,21 @@ public class EventDiscountShopData : EventInGameData
 
     private bool _resetAds;
 
+    // The save keys, each made once for the id it was made from: the remaining time is read every frame
+    // of a run, and a key joined anew each time was garbage on every one of them.
+    private (string Id, string Key) _claimableKey;
+    private (string Id, string Key) _lastResetKey;
+
     public double RemainTime { get; private set; }
 
     public override bool ShouldShowNoti => AdsClaimable;
 
     public bool AdsClaimable
     {
-        get => GameData.Get(id + "_ads_claimable", true);
+        get => GameData.Get(KeyOf(ref _claimableKey, "_ads_claimable"), true);
         set
         {
-            GameData.Set(id + "_ads_claimable", value);
+            GameData.Set(KeyOf(ref _claimableKey, "_ads_claimable"), value);
             if (!value)
             {
                 _resetAds = false;
@@ -46,8 +51,8 @@ public class EventDiscountShopData : EventInGameData
     /// <summary>Device-clock seconds of the last renewal.</summary>
     public double LastTimeReset
     {
-        get => GameData.Get(id + "_last_reset_time", 0d);
-        set => GameData.Set(id + "_last_reset_time", value);
+        get => GameData.Get(KeyOf(ref _lastResetKey, "_last_reset_time"), 0d);
+        set => GameData.Set(KeyOf(ref _lastResetKey, "_last_reset_time"), value);
     }
 
     public override void CheckReset()
@@ -80,6 +85,16 @@ public class EventDiscountShopData : EventInGameData
             AdsClaimable = true;
             LastTimeReset = now;
         }
+    }
+
+    private string KeyOf(ref (string Id, string Key) kept, string suffix)
+    {
+        if (!ReferenceEquals(kept.Id, id))
+        {
+            kept = (id, id + suffix);
+        }
+
+        return kept.Key;
     }
 
     /// <summary>Asks for a rewarded ad; only its completion grants, so a missing or skipped ad leaves the reward claimable.</summary>
