@@ -12,7 +12,9 @@ public partial class Enemy
     /// </summary>
     public override void Tick()
     {
-        _position = Transform.Position;
+        // The agent on the enemy's own object gives its position from where the navigation moves it,
+        // without a read of the transform's object.
+        _position = agent != null && agent.Transform == Transform ? agent.Position : Transform.Position;
         Aim();
         if (killDistance != null && _distanceToPlayer > killDistance.Value)
         {
