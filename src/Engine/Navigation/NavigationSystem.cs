@@ -328,8 +328,13 @@ public sealed class NavigationSystem : IEngineSystem
         if (endsOnArea)
         {
             agent.WasOnArea = true;
-            agent.TestedArea = area;
             agent.TestedPose = PoseVersionOf(index);
+
+            // Mostly the area it was already tested on: storing a reference costs a write barrier.
+            if (agent.TestedArea != area)
+            {
+                agent.TestedArea = area;
+            }
         }
     }
 
