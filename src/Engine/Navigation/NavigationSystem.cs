@@ -290,8 +290,9 @@ public sealed class NavigationSystem : IEngineSystem
             velocity = agent.Velocity.Ground();
         }
 
+        // Without a path nothing limits the step, and its length is not worked out.
         var delta = velocity * deltaTime;
-        if (delta.Length() > stepLimit)
+        if (stepLimit < float.PositiveInfinity && delta.Length() > stepLimit)
         {
             delta = delta.Normalized() * stepLimit;
         }
