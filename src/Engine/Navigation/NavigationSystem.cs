@@ -46,6 +46,11 @@ public sealed class NavigationSystem : IEngineSystem
     private int _count;
     private bool _allRoots;
 
+    /// <summary>
+    /// A navigation with a board of its own; <see cref="Of"/> makes the world's, on the world's board, so
+    /// its agents share their slots with the physics' bodies (a transform is on one board at most: the
+    /// second to watch it reads the transform's object instead).
+    /// </summary>
     public NavigationSystem()
         : this(new TransformBoard())
     {

@@ -64,6 +64,7 @@ public sealed partial class PhysicsEngine : IEngineSystem
     private Vector3 _syncedMin;
     private Vector3 _syncedMax;
 
+    /// <summary>An engine with a board of its own; <see cref="Of"/> and <see cref="Install"/> put the world's engine on the world's board.</summary>
     public PhysicsEngine(float cellSize = DefaultCellSize)
         : this(cellSize, new TransformBoard())
     {

@@ -55,6 +55,7 @@ public sealed class BoardMoveTests
         gate.IsTrigger = true;
         var heard = PhysicsScene.Listen(gate);
         var walkers = Enumerable.Range(0, 6).Select(i => Walker(i)).ToList();
+        Assert.Same(scene.World.TransformBoard, walkers[0].Transform.Board);
 
         for (var frame = 0; frame < 100; frame++)
         {
@@ -76,6 +77,26 @@ public sealed class BoardMoveTests
         Assert.Contains("enter:Walker0", events);
         Assert.Contains("exit:Walker0", events);
         Assert.True(walkers.All(w => w.Transform.Position.X > 4f), "a walker did not move on");
+    }
+
+    [Fact]
+    public void An_agent_whose_transform_is_on_another_board_moves_through_its_object_as_one_on_the_board_does()
+    {
+        var scene = new PhysicsScene();
+        NavigationSystem.Of(scene.World).Area = WalkableArea.Arena(Vector2.Zero, new Vector2(30f), []);
+        var onBoard = Walker(0);
+        var body = new GameObject("Elsewhere");
+        body.Transform.Position = new Vector3(-4f, 0f, 6f);
+        var elsewhere = new TransformBoard();
+        var slot = elsewhere.Watch(body.Transform);
+        var agent = body.AddComponent<NavAgent>();
+        (agent.Velocity, agent.UpdateRotation) = (onBoard.Velocity, false);
+
+        scene.Run(30);
+        Assert.Same(elsewhere, body.Transform.Board);
+        Assert.Equal(onBoard.Transform.Position.X, body.Transform.Position.X);
+        Assert.True(body.Transform.Position.X > -1f, "the agent did not move");
+        Assert.Equal((body.Transform.Position, body.Transform.Position), (agent.Position, elsewhere[slot].LocalPosition));
     }
 
     // Walks along +X on its own row, a child in front of it: on every other row a box the physics reads.
