@@ -57,6 +57,12 @@ public sealed class World
 
     public SceneManager Scenes { get; }
 
+    /// <summary>
+    /// The board that holds the poses of the transforms the world's engine systems watch (the physics'
+    /// bodies, the navigation's agents), so each such transform has one slot that all of them read.
+    /// </summary>
+    internal TransformBoard TransformBoard { get; } = new();
+
     public AssetRegistry Assets { get; } = new();
 
     public bool IsQuitting { get; private set; }

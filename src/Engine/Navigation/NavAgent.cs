@@ -206,6 +206,12 @@ public sealed class NavAgent : Component
         }
     }
 
+    /// <summary>
+    /// The agent's world position, its transform's: a registered root agent's is read where the
+    /// navigation moves it, so a crowd's frame that asks here need not read the transform's object.
+    /// </summary>
+    public Vector3 Position => System is { } system ? system.PositionOf(Slot) : Transform.Position;
+
     /// <summary>Always false: paths are straight lines, ready at once.</summary>
     public bool PathPending => false;
 
@@ -269,7 +275,7 @@ public sealed class NavAgent : Component
         return true;
     }
 
-    internal bool IsOn(WalkableArea area) => NavigationSystem.IsOn(ref System!.StateAt(Slot), Transform, area);
+    internal bool IsOn(WalkableArea area) => System!.IsOn(Slot, area);
 
     /// <summary>The agent's state as the navigation takes it in when the agent registers.</summary>
     internal AgentState OwnState => new()

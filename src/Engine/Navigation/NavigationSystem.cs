@@ -6,10 +6,12 @@ namespace Stalwen.Engine.Navigation;
 /// The world's walkable area and its agents. After each frame's updates and routines it moves every
 /// enabled agent by its path or velocity, pushes overlapping agents apart (those with avoidance on)
 /// through a dense grid of their positions sorted by cell, and keeps them all on the area. Allocates
-/// nothing per frame. A large crowd of root agents is read into the grid and moves on several cores
-/// (<see cref="WorkerTeam"/>): each agent's reading and move touch only its own object and slot, and
-/// the pushes are all taken from the grid, built before any moves, so the result is the same on any
-/// number of cores and in any order of the agents.
+/// nothing per frame. The agents' transforms keep their poses on a <see cref="TransformBoard"/> (the
+/// world's, which the physics reads too), where the grid's reading and the moves of root agents read
+/// and write them without touching the transforms' objects. A large crowd of root agents is read into
+/// the grid and moves on several cores (<see cref="WorkerTeam"/>): each agent's reading and move touch
+/// only its own slots, and the pushes are all taken from the grid, built before any moves, so the
+/// result is the same on any number of cores and in any order of the agents.
 /// </summary>
 [SharedOnCopy]
 public sealed class NavigationSystem : IEngineSystem
@@ -21,12 +23,15 @@ public sealed class NavigationSystem : IEngineSystem
     private readonly MoveJob _moves;
     private readonly GridFillJob _fill;
     private readonly SeparationJob _separations;
+    private readonly TransformBoard _board;
     private NavAgent[] _agents = new NavAgent[32];
 
-    // By slot, beside the agents: what the moves read and write of each, and its transform, so a frame's
-    // moves walk these arrays in order and touch no agent's object.
+    // By slot, beside the agents: what the moves read and write of each, its transform, and its
+    // transform's slot on the board (-1 when it is on another board, and read from its object), so a
+    // frame's moves walk these arrays in order and touch no agent's or root transform's object.
     private AgentState[] _states = new AgentState[32];
     private Transform[] _transforms = new Transform[32];
+    private int[] _poseSlots = new int[32];
 
     // By slot, for the frame: each agent's ground place as the grid's reading found it, which the grid
     // sorts where it lies.
@@ -41,8 +46,19 @@ public sealed class NavigationSystem : IEngineSystem
     private int _count;
     private bool _allRoots;
 
+    /// <summary>
+    /// A navigation with a board of its own; <see cref="Of"/> makes the world's, on the world's board, so
+    /// its agents share their slots with the physics' bodies (a transform is on one board at most: the
+    /// second to watch it reads the transform's object instead).
+    /// </summary>
     public NavigationSystem()
+        : this(new TransformBoard())
     {
+    }
+
+    private NavigationSystem(TransformBoard board)
+    {
+        _board = board;
         _moves = new MoveJob(this);
         _fill = new GridFillJob(this);
         _separations = new SeparationJob(this);
@@ -68,7 +84,7 @@ public sealed class NavigationSystem : IEngineSystem
         var system = world.GetSystem<NavigationSystem>();
         if (system == null)
         {
-            system = new NavigationSystem();
+            system = new NavigationSystem(world.TransformBoard);
             world.AddSystem(system);
         }
 
@@ -119,6 +135,7 @@ public sealed class NavigationSystem : IEngineSystem
             Array.Resize(ref _agents, _count * 2);
             Array.Resize(ref _states, _agents.Length);
             Array.Resize(ref _transforms, _agents.Length);
+            Array.Resize(ref _poseSlots, _agents.Length);
             Array.Resize(ref _separates, _agents.Length);
             Array.Resize(ref _radii, _agents.Length);
             Array.Resize(ref _pushes, _agents.Length);
@@ -127,6 +144,7 @@ public sealed class NavigationSystem : IEngineSystem
 
         _states[_count] = agent.OwnState;
         _transforms[_count] = agent.Transform;
+        _poseSlots[_count] = _board.Watch(agent.Transform);
         KeepGridSettings(_count);
         agent.System = this;
         agent.Slot = _count;
@@ -154,16 +172,19 @@ public sealed class NavigationSystem : IEngineSystem
         var last = --_count;
         var slot = agent.Slot;
         agent.KeepOwnState(_states[slot]);
+        _board.Unwatch(agent.Transform);
         var moved = _agents[last];
         _radii[slot] = _radii[last];
         _separates[slot] = _separates[last];
         _agents[slot] = moved;
         _states[slot] = _states[last];
         _transforms[slot] = _transforms[last];
+        _poseSlots[slot] = _poseSlots[last];
         moved.Slot = slot;
         _agents[last] = null!;
         _states[last] = default;
         _transforms[last] = null!;
+        _poseSlots[last] = -1;
         agent.System = null;
         agent.Slot = -1;
     }
@@ -193,31 +214,64 @@ public sealed class NavigationSystem : IEngineSystem
     // Whether the agent's move adds its push apart from the others.
     private static bool Separates(in AgentState state) => state.Avoidance != AvoidanceQuality.None && !state.IsStopped;
 
-    /// <summary>Whether an agent of <paramref name="state"/> on <paramref name="transform"/> stands on <paramref name="area"/>, through its kept test.</summary>
-    internal static bool IsOn(ref AgentState state, Transform transform, WalkableArea area)
+    /// <summary>Whether the agent in <paramref name="slot"/> stands on <paramref name="area"/>, through its kept test.</summary>
+    internal bool IsOn(int slot, WalkableArea area)
     {
-        if (transform.Parent != null)
+        if (!TryReadRoot(slot, out var position, out var version))
         {
-            return area.IsOnArea(transform.Position);
+            return area.IsOnArea(_transforms[slot].Position);
         }
 
-        if (state.TestedArea != area || state.TestedPose != transform.PoseVersion)
+        return IsRootOn(ref _states[slot], position, version, area);
+    }
+
+    /// <summary>The world position of the agent in <paramref name="slot"/>, as its transform gives it.</summary>
+    internal Vector3 PositionOf(int slot) => TryReadRoot(slot, out var position, out _) ? position : _transforms[slot].Position;
+
+    // A root agent's kept area test, taken again only when its pose or the area changed.
+    private static bool IsRootOn(ref AgentState state, Vector3 position, uint version, WalkableArea area)
+    {
+        if (state.TestedArea != area || state.TestedPose != version)
         {
-            state.WasOnArea = area.IsOnArea(transform.LocalPosition);
+            state.WasOnArea = area.IsOnArea(position);
             state.TestedArea = area;
-            state.TestedPose = transform.PoseVersion;
+            state.TestedPose = version;
         }
 
         return state.WasOnArea;
     }
 
+    /// <summary>
+    /// The local position and pose version of the agent in <paramref name="slot"/> when its transform is
+    /// a root (its world position then), from the board when its pose is there; false for a child.
+    /// </summary>
+    private bool TryReadRoot(int slot, out Vector3 position, out uint version)
+    {
+        var poseSlot = _poseSlots[slot];
+        if (poseSlot >= 0)
+        {
+            ref readonly var pose = ref _board[poseSlot];
+            (position, version) = (pose.LocalPosition, pose.Version);
+            return pose.IsRoot;
+        }
+
+        var transform = _transforms[slot];
+        (position, version) = (transform.LocalPosition, transform.PoseVersion);
+        return transform.Parent == null;
+    }
+
     private void Move(int index, WalkableArea area, float deltaTime)
     {
         ref var agent = ref _states[index];
-        var transform = _transforms[index];
-        var position = transform.Position;
+        var isRoot = TryReadRoot(index, out var position, out var version);
+        if (!isRoot)
+        {
+            position = _transforms[index].Position;
+        }
+
         var ground = position.Ground();
-        if (!IsOn(ref agent, transform, area) && !TrySnap(area, position, SnapDistance, out ground))
+        var isOn = isRoot ? IsRootOn(ref agent, position, version, area) : area.IsOnArea(position);
+        if (!isOn && !TrySnap(area, position, SnapDistance, out ground))
         {
             return;
         }
@@ -241,8 +295,9 @@ public sealed class NavigationSystem : IEngineSystem
             velocity = agent.Velocity.Ground();
         }
 
+        // Without a path nothing limits the step, and its length is not worked out.
         var delta = velocity * deltaTime;
-        if (delta.Length() > stepLimit)
+        if (stepLimit < float.PositiveInfinity && delta.Length() > stepLimit)
         {
             delta = delta.Normalized() * stepLimit;
         }
@@ -256,29 +311,40 @@ public sealed class NavigationSystem : IEngineSystem
         if (moved != position.Ground())
         {
             var placed = new Vector3(moved.X, position.Y, moved.Y);
-            if (transform.Parent == null)
+            if (!isRoot)
             {
-                transform.LocalPosition = placed;
+                PlaceChild(_transforms[index], placed);
+            }
+            else if (_poseSlots[index] >= 0)
+            {
+                _board.SetLocalPosition(_poseSlots[index], placed);
             }
             else
             {
-                PlaceChild(transform, placed);
+                _transforms[index].LocalPosition = placed;
             }
         }
 
         if (agent.UpdateRotation && velocity.LengthSquared() > 1e-6f)
         {
-            Turn(agent.AngularSpeed, transform, velocity, deltaTime);
+            Turn(agent.AngularSpeed, _transforms[index], velocity, deltaTime);
         }
 
         // The navigation's own finding that the agent, where it now stands, is on the area.
         if (endsOnArea)
         {
             agent.WasOnArea = true;
-            agent.TestedArea = area;
-            agent.TestedPose = transform.PoseVersion;
+            agent.TestedPose = PoseVersionOf(index);
+
+            // Mostly the area it was already tested on: storing a reference costs a write barrier.
+            if (agent.TestedArea != area)
+            {
+                agent.TestedArea = area;
+            }
         }
     }
+
+    private uint PoseVersionOf(int slot) => _poseSlots[slot] is var poseSlot and >= 0 ? _board[poseSlot].Version : _transforms[slot].PoseVersion;
 
     internal static Vector2 Slide(WalkableArea area, Vector2 from, Vector2 delta) => Slide(area, from, delta, out _);
 
@@ -348,9 +414,8 @@ public sealed class NavigationSystem : IEngineSystem
 
     /// <summary>
     /// The grid's reading of a run of root agents' places, for the worker team; children are only counted.
-    /// Reading every transform here, in one tight pass, also brings them in for the moves that follow
-    /// and the next frame's physics sync: a fill that kept the places of its own moves and read only
-    /// the transforms moved by others measured slower at 20,000 agents, the moves then waiting for each.
+    /// The roots' poses are read from the board, as the moves and the physics sync read them, so no
+    /// pass over the crowd reaches into its transforms' objects.
     /// </summary>
     private sealed class GridFillJob(NavigationSystem navigation) : IPartitionedJob
     {
@@ -359,18 +424,16 @@ public sealed class NavigationSystem : IEngineSystem
         public void Run(int start, int end)
         {
             var children = 0;
-            var transforms = navigation._transforms;
             var grounds = navigation._grounds;
             for (var i = start; i < end; i++)
             {
-                var transform = transforms[i];
-                if (transform.Parent != null)
+                if (!navigation.TryReadRoot(i, out var position, out _))
                 {
                     children++;
                     continue;
                 }
 
-                grounds[i] = transform.LocalPosition.Ground();
+                grounds[i] = position.Ground();
             }
 
             if (children > 0)

@@ -13,21 +13,18 @@ public sealed class Transform
     private static readonly SlotList<Transform> NoChildren = NewChildren();
     private SlotList<Transform>? _children;
     private Transform? _parent;
-    private Vector3 _localPosition;
 
-    // Behind the local position, which a move writes: the board this transform posts to, if any.
+    // The board this transform's pose lives on while it is watched, if any (see TransformBoard).
     private TransformBoardLink _boardLink = new() { Slot = -1 };
+
+    // The local position, pose version and flags while no board holds them; read and written through
+    // Home, which is the board's slot while one does.
+    private TransformPose _ownPose = TransformPose.Unmoved;
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
-    private bool _dirty = true;
     private Matrix4x4 _localToWorld = Matrix4x4.Identity;
     private Quaternion _worldRotation = Quaternion.Identity;
     private Vector3 _worldScale = Vector3.One;
-    private uint _poseVersion;
-
-    // No parent, scale one and the very bits of the identity turn, kept by every change but a move, so
-    // posting a moved pose reads nothing of the transform but its position.
-    private bool _plainRoot = true;
 
     internal Transform(GameObject gameObject) => GameObject = gameObject;
 
@@ -53,34 +50,39 @@ public sealed class Transform
 
     internal int SlotInParent { get; set; } = -1;
 
-    /// <summary>The board this transform posts its pose to at every change, and its slot there (see <see cref="TransformBoard"/>).</summary>
-    internal TransformBoard? Board
-    {
-        get => _boardLink.Board;
-        set => _boardLink.Board = value;
-    }
+    /// <summary>The board that holds this transform's pose, and its slot there (see <see cref="TransformBoard"/>).</summary>
+    internal TransformBoard? Board => _boardLink.Board;
 
-    internal int BoardSlot
-    {
-        get => _boardLink.Slot;
-        set => _boardLink.Slot = value;
-    }
-
-    /// <summary>The local pose as a board holds it.</summary>
-    internal TransformPose Pose => new(_localPosition, _poseVersion, _plainRoot);
+    internal int BoardSlot => _boardLink.Slot;
 
     /// <summary>
     /// Counts changes to this transform's own local pose and parent (not its ancestors'), so a root's
     /// world pose is unchanged while it stays the same.
     /// </summary>
-    internal uint PoseVersion => _poseVersion;
+    internal uint PoseVersion => Home.Version;
+
+    // Where the local position, version and flags are: the board's slot while one holds them, so a pass
+    // over a crowd moves them there without touching this object; the transform's own fields otherwise.
+    private ref TransformPose Home
+    {
+        get
+        {
+            var board = _boardLink.Board;
+            if (board == null)
+            {
+                return ref _ownPose;
+            }
+
+            return ref board.PoseAt(_boardLink.Slot);
+        }
+    }
 
     public Vector3 LocalPosition
     {
-        get => _localPosition;
+        get => Home.LocalPosition;
         set
         {
-            _localPosition = value;
+            Home.LocalPosition = value;
             MarkMoved();
         }
     }
@@ -117,7 +119,7 @@ public sealed class Transform
         {
             if (_parent == null)
             {
-                return _localPosition;
+                return Home.LocalPosition;
             }
 
             Refresh();
@@ -243,7 +245,7 @@ public sealed class Transform
     /// <summary>Resets the local pose to the parent's own.</summary>
     public void ResetLocal()
     {
-        _localPosition = Vector3.Zero;
+        Home.LocalPosition = Vector3.Zero;
         _localRotation = Quaternion.Identity;
         _localScale = Vector3.One;
         MarkDirty();
@@ -377,26 +379,43 @@ public sealed class Transform
         MarkDirty();
     }
 
+    /// <summary>Moves this transform's pose onto <paramref name="board"/>'s <paramref name="slot"/>, which holds it from now on.</summary>
+    internal void MovePoseTo(TransformBoard board, int slot)
+    {
+        board.PoseAt(slot) = _ownPose;
+        _boardLink = new TransformBoardLink { Board = board, Slot = slot };
+    }
+
+    /// <summary>Takes the pose back from the board that held it, into the transform's own fields.</summary>
+    internal void TakePoseBack()
+    {
+        _ownPose = Home;
+        _boardLink = new TransformBoardLink { Slot = -1 };
+    }
+
     // A change of the turn, the scale or the parent.
     private void MarkDirty()
     {
-        _plainRoot = _parent == null && _localScale == Vector3.One &&
+        ref var home = ref Home;
+        home.IsRoot = _parent == null;
+        home.PlainRoot = _parent == null && _localScale == Vector3.One &&
             _localRotation.AsVector128().AsUInt32() == Quaternion.Identity.AsVector128().AsUInt32();
         MarkMoved();
     }
 
     // A change of the pose that keeps the turn, the scale and the parent, or of an ancestor's pose.
-    private void MarkMoved()
+    internal void MarkMoved()
     {
-        _poseVersion++;
-        _boardLink.Board?.Post(_boardLink.Slot, Pose);
+        ref var home = ref Home;
+        home.Version++;
+
         // A transform is only ever refreshed after its parent, so below a dirty one everything is dirty.
-        if (_dirty)
+        if (home.Dirty)
         {
             return;
         }
 
-        _dirty = true;
+        home.Dirty = true;
         foreach (var child in Kids)
         {
             child.MarkMoved();
@@ -405,12 +424,12 @@ public sealed class Transform
 
     private void Refresh()
     {
-        if (!_dirty)
+        if (!Home.Dirty)
         {
             return;
         }
 
-        var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(_localPosition);
+        var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(Home.LocalPosition);
         if (_parent == null)
         {
             _localToWorld = local;
@@ -424,7 +443,7 @@ public sealed class Transform
             _worldScale = _localScale * _parent.LossyScale;
         }
 
-        _dirty = false;
+        Home.Dirty = false;
     }
 
     private static float Divide(float a, float b) => b == 0f ? a : a / b;

@@ -1,15 +1,19 @@
 namespace Stalwen.Engine.Objects;
 
 /// <summary>
-/// A board on which watched transforms post their pose whenever it changes, one short record a slot
-/// in one array: a pass over a crowd of bodies reads them in a row instead of each transform's object
-/// wherever it was made. A transform is on at most one board; its watchers are counted, so two
-/// volumes on one object share a slot, and the slot is freed when the last stops watching. A
-/// transform posts from whatever thread moves it: each writes only its own slot.
+/// A board that holds the poses of watched transforms (see <see cref="TransformPose"/>), one short
+/// record a slot in one array: while a transform is watched its pose lives here and nowhere else, and
+/// the transform reads and writes it through its slot. A pass over a crowd of bodies (the navigation's
+/// grid and moves, the physics sync) then reads and moves them in a row instead of reaching into each
+/// transform's object wherever it was made. A transform is on at most one board; its watchers are
+/// counted, so two volumes and an agent on one object share a slot, and the pose goes back into the
+/// transform when the last stops watching. Each slot is written only by whatever thread moves its
+/// transform.
 /// </summary>
 internal sealed class TransformBoard
 {
     private TransformPose[] _poses = new TransformPose[64];
+    private Transform?[] _transforms = new Transform?[64];
     private int[] _watchers = new int[64];
 
     // Never more than the slots, so it grows with them and a freed slot allocates nothing.
@@ -20,7 +24,7 @@ internal sealed class TransformBoard
     /// <summary>How many transforms are on the board now.</summary>
     public int Count => _slotCount - _freeCount;
 
-    /// <summary>The pose the transform at <paramref name="slot"/> last posted.</summary>
+    /// <summary>The pose of the transform at <paramref name="slot"/>.</summary>
     public ref readonly TransformPose this[int slot] => ref _poses[slot];
 
     /// <summary>
@@ -51,6 +55,7 @@ internal sealed class TransformBoard
             if (_slotCount == _poses.Length)
             {
                 Array.Resize(ref _poses, _poses.Length * 2);
+                Array.Resize(ref _transforms, _poses.Length);
                 Array.Resize(ref _watchers, _poses.Length);
                 Array.Resize(ref _freeSlots, _poses.Length);
             }
@@ -59,13 +64,12 @@ internal sealed class TransformBoard
         }
 
         _watchers[slot] = 1;
-        transform.Board = this;
-        transform.BoardSlot = slot;
-        _poses[slot] = transform.Pose;
+        _transforms[slot] = transform;
+        transform.MovePoseTo(this, slot);
         return slot;
     }
 
-    /// <summary>Stops one watch of the transform; its slot is freed with the last.</summary>
+    /// <summary>Stops one watch of the transform; with the last its pose goes back into it and its slot is freed.</summary>
     public void Unwatch(Transform transform)
     {
         ArgumentNullException.ThrowIfNull(transform);
@@ -80,11 +84,30 @@ internal sealed class TransformBoard
             return;
         }
 
-        transform.Board = null;
-        transform.BoardSlot = -1;
+        transform.TakePoseBack();
         _poses[slot] = default;
+        _transforms[slot] = null;
         _freeSlots[_freeCount++] = slot;
     }
 
-    internal void Post(int slot, in TransformPose pose) => _poses[slot] = pose;
+    /// <summary>
+    /// Sets the local position of the transform at <paramref name="slot"/>, as its
+    /// <see cref="Transform.LocalPosition"/> does: one whose world pose is stale already is moved here
+    /// alone; only one whose world pose was worked out since its last move is told, to mark its children.
+    /// </summary>
+    public void SetLocalPosition(int slot, Vector3 localPosition)
+    {
+        ref var pose = ref _poses[slot];
+        pose.LocalPosition = localPosition;
+        if (pose.Dirty)
+        {
+            pose.Version++;
+        }
+        else
+        {
+            _transforms[slot]!.MarkMoved();
+        }
+    }
+
+    internal ref TransformPose PoseAt(int slot) => ref _poses[slot];
 }

@@ -37,9 +37,9 @@ public sealed partial class PhysicsEngine : IEngineSystem
     private readonly SpatialGrid _grid;
     private readonly RootRefreshJob _rootRefresh;
 
-    // Where the colliders' transforms post their poses: a sync reads a moved plain root's position
-    // from it, in record order, instead of from the transform's object.
-    private readonly TransformBoard _board = new();
+    // Where the colliders' transforms keep their poses (the world's, shared with the navigation): a
+    // sync reads a moved plain root's position from it instead of from the transform's object.
+    private readonly TransformBoard _board;
 
     // A record in two parts at one index: what every sync reads and writes, and what only a change,
     // a contact or a query's match reads. They move together.
@@ -64,8 +64,15 @@ public sealed partial class PhysicsEngine : IEngineSystem
     private Vector3 _syncedMin;
     private Vector3 _syncedMax;
 
+    /// <summary>An engine with a board of its own; <see cref="Of"/> and <see cref="Install"/> put the world's engine on the world's board.</summary>
     public PhysicsEngine(float cellSize = DefaultCellSize)
+        : this(cellSize, new TransformBoard())
     {
+    }
+
+    private PhysicsEngine(float cellSize, TransformBoard board)
+    {
+        _board = board;
         _grid = new SpatialGrid(cellSize);
         _rootRefresh = new RootRefreshJob(this);
     }
@@ -111,7 +118,7 @@ public sealed partial class PhysicsEngine : IEngineSystem
         var engine = world.GetSystem<PhysicsEngine>();
         if (engine == null)
         {
-            engine = new PhysicsEngine();
+            engine = new PhysicsEngine(DefaultCellSize, world.TransformBoard);
             world.AddSystem(engine);
         }
 
@@ -131,7 +138,7 @@ public sealed partial class PhysicsEngine : IEngineSystem
             world.RemoveSystem(existing);
         }
 
-        var engine = new PhysicsEngine(cellSize);
+        var engine = new PhysicsEngine(cellSize, world.TransformBoard);
         world.AddSystem(engine);
         return engine;
     }

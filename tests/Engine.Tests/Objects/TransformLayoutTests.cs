@@ -1,28 +1,34 @@
 using System.Reflection;
 using System.Reflection.Emit;
-using System.Runtime.CompilerServices;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
 
 namespace Stalwen.Engine.Tests.Objects;
 
 /// <summary>
-/// A move writes a transform's local position and posts it through the board link: the link must lie
-/// right behind the position, ahead of the turn and the world matrix, or every move of a crowd reads
-/// one more line of each body. Nothing else shows it, so the layout is checked from the runtime's own offsets.
+/// A transform's pose is found through its board link, and lies in its own fields right behind the
+/// link while no board holds it: the two must lie together ahead of the turn and the world matrix, or
+/// every read of a position takes one more line. Nothing else shows it, so the layout is checked from
+/// the runtime's own offsets.
 /// </summary>
 public sealed class TransformLayoutTests
 {
     [Fact]
-    public void The_board_link_lies_behind_the_local_position_and_ahead_of_the_turn()
+    public void The_own_pose_lies_right_behind_the_board_link_and_ahead_of_the_turn()
     {
         _ = new World(1);
         var transform = new GameObject("body").Transform;
-        var positionEnd = Offset(transform, "_localPosition") + Unsafe.SizeOf<System.Numerics.Vector3>();
-        var link = Offset(transform, "_boardLink");
+        var linkEnd = Offset(transform, "_boardLink") + FieldSize("_boardLink");
+        var pose = Offset(transform, "_ownPose");
         var turn = Offset(transform, "_localRotation");
-        Assert.True(link >= positionEnd && link < turn, $"position ends at {positionEnd}, link at {link}, turn at {turn}");
-        Assert.True(link - positionEnd < 8, $"{link - positionEnd} bytes lie between the position and the link");
+        Assert.True(pose >= linkEnd && pose < turn, $"link ends at {linkEnd}, pose at {pose}, turn at {turn}");
+        Assert.True(pose - linkEnd < 8, $"{pose - linkEnd} bytes lie between the link and the pose");
+    }
+
+    private static int FieldSize(string name)
+    {
+        var field = typeof(Transform).GetField(name, BindingFlags.Instance | BindingFlags.NonPublic)!;
+        return (int)typeof(System.Runtime.CompilerServices.Unsafe).GetMethod("SizeOf")!.MakeGenericMethod(field.FieldType).Invoke(null, null)!;
     }
 
     private static int Offset(Transform target, string name)

@@ -104,7 +104,7 @@ public partial class Enemy : IRowTicked
 
     /// <summary>
     /// The end of an own frame: whether the next frame may run from the row, and what it reads of the
-    /// set-up. Shooters, regenerating enemies, another machine, a hurt box not looked up yet or a look
+    /// set-up. Shooters, enemies whose agent moves another object, regenerating enemies, another machine, a hurt box not looked up yet or a look
     /// to write keep the enemy on its own frame; the rest is tested by the row's frame itself.
     /// </summary>
     private void ComeToRest()
@@ -118,13 +118,13 @@ public partial class Enemy : IRowTicked
         hot.AtRest = IsActiveAndEnabled
             && projectilePrefab == null
             && agent != null
+            && agent.Transform == Transform
             && Regen == 0f
             && ReferenceEquals(StateMachine, _ownMachine)
             && (hurtBox == null || ReferenceEquals(_hurtBoxObjectOf, hurtBox))
             && _fillAlphaColorSkeleton < TintPhase;
         hot.HasHurtBox = hurtBox != null;
         hot.MoveSpeed = MoveSpeed;
-        hot.Transform = Transform;
         hot.Agent = agent;
         hot.Foes = enemyCollection;
         hot.KillDistance = killDistance;

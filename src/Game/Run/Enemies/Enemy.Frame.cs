@@ -13,7 +13,10 @@ public partial class Enemy
     public override void Tick()
     {
         LeaveRest();
-        Frame.Position = Transform.Position;
+
+        // The agent on the enemy's own object gives its position from where the navigation moves it,
+        // without a read of the transform's object.
+        Frame.Position = agent != null && agent.Transform == Transform ? agent.Position : Transform.Position;
         Aim();
         if (killDistance != null && Hot.DistanceToPlayer > killDistance.Value)
         {

@@ -10,9 +10,8 @@ public partial class Enemy : IPrefetchedTick
     internal const int ComponentBytes = 40;
 
     /// <summary>
-    /// The transform's first bytes, which hold all a frame reads of it (its parent, its pose's version
-    /// and its local position); the world matrix and the rest behind them are read by other passes,
-    /// long after a line asked for here has left the caches.
+    /// The transform's first bytes, which hold all a frame without an agent reads of it (its parent and
+    /// the board its pose lies on); an enemy with an agent reads its position from the agent instead.
     /// </summary>
     internal const int TransformFrameBytes = 56;
     private static readonly int MachineBytes = Prefetch.SizeOf<Tarnwick.Framework.FiniteStateMachine.StateMachine>();
@@ -33,7 +32,12 @@ public partial class Enemy : IPrefetchedTick
     // only for an enemy out of the chase, which runs its state through the machine.
     public void PrefetchReferenced()
     {
-        Prefetch.Object(_transfrom, TransformFrameBytes);
+        if (agent == null)
+        {
+            // With an agent the frame reads no transform.
+            Prefetch.Object(_transfrom, TransformFrameBytes);
+        }
+
         Prefetch.Object(agent, NavAgent.FrameBytes);
         if (Hot.Flock)
         {

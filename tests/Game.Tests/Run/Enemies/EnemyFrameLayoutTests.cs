@@ -48,9 +48,9 @@ public class EnemyFrameLayoutTests
         (typeof(Enemy), "_skeletonLooked"),
     ];
 
-    // What the frame reads of the enemy's transform: its parent and local position for the position,
-    // its pose's version for the agent's area test.
-    private static readonly string[] TransformFrameFields = ["_parent", "_localPosition", "_poseVersion"];
+    // What a frame without an agent reads of the enemy's transform for its position: its parent and the
+    // link to the board its pose lies on (a body's collider puts it there).
+    private static readonly string[] TransformFrameFields = ["_parent", "_boardLink"];
 
     // What the frame's move reads of a registered agent (its enabled flag, its area test, its speed and
     // velocity set): the component's flag and transform and the agent's navigation and slot, in whose

@@ -11,7 +11,7 @@ namespace Tarnwick.Run.Enemies.Crowd;
 /// A world's enemies' frame state, one row per enemy in two arrays (the character's part and the
 /// enemy's), and the frame most of a crowd runs every frame, run from those rows: chasing the
 /// nearest foe with no status, no shot, no flock, no turn, its look and hurt box unchanged and the
-/// kill distance not crossed. That frame reads the rows, the enemy's transform and agent, and nothing
+/// kill distance not crossed. That frame reads the rows and the enemy's agent (its position too), and nothing
 /// of the enemy's object; whenever anything else holds, the enemy runs its own frame, which gives
 /// the same results and leaves the row at rest again when the next frame may be the common one.
 /// </summary>
@@ -25,7 +25,7 @@ internal sealed class EnemyCrowd : IEngineSystem, ITickRows
     private static readonly int CharacterRowBytes = Unsafe.SizeOf<CharacterFrame>();
     private static readonly int EnemyRowBytes = Unsafe.SizeOf<EnemyFrame>();
 
-    // How many rows ahead a row, and the transform and agent it points to, are asked for.
+    // How many rows ahead a row, and the agent it points to, are asked for.
     private const int RowAhead = 10;
     private const int ReferencedAhead = 5;
 
@@ -86,7 +86,7 @@ internal sealed class EnemyCrowd : IEngineSystem, ITickRows
 
     /// <summary>
     /// The rows' frames in order while they hold, asking for the rows a few ahead and, once a row has
-    /// come in, for the transform and agent it points to.
+    /// come in, for the agent it points to.
     /// </summary>
     public int TickRows(ReadOnlySpan<int> rows, bool warm)
     {
@@ -140,7 +140,8 @@ internal sealed class EnemyCrowd : IEngineSystem, ITickRows
             return false;
         }
 
-        var position = hot.Transform!.Position;
+        // At rest the agent moves the enemy's own object, and gives its position without a read of it.
+        var position = agent.Position;
         var target = foe.Nearest(hot.Foes, position, out var targetPosition);
         if (target == null)
         {
@@ -189,7 +190,6 @@ internal sealed class EnemyCrowd : IEngineSystem, ITickRows
             ref readonly var hot = ref _enemies[rows[i + ReferencedAhead]];
             if (hot.AtRest)
             {
-                Prefetch.Object(hot.Transform, Enemy.TransformFrameBytes);
                 Prefetch.Object(hot.Agent, NavAgent.FrameBytes);
             }
         }

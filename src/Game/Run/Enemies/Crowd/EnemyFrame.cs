@@ -26,7 +26,6 @@ internal struct EnemyFrame
     public bool AtRest;
     public bool HasHurtBox;
     public float MoveSpeed;
-    public Transform? Transform;
     public NavAgent? Agent;
     public DamageTakerCollection? Foes;
     public FloatVariable? KillDistance;
