@@ -1,8 +1,8 @@
 using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Core;
+using Stalwen.Game.Tests.Support;
 using Tarnwick.Framework.Core;
 using Tarnwick.Framework.UI.Popups;
 
@@ -19,9 +19,7 @@ internal sealed class PopupRig
         var tickerHost = new GameObject("Ticker").AddComponent<TickerMono>();
         tickerHost.Ticker = ticker;
         ticker.tickerMono = tickerHost;
-        var canvas = UiFactory.CreateCanvas("Popups", controllerOrder);
-        Controller = canvas.GameObject.AddComponent<BasePopupController>();
-        Controller.manualInitialize = true;
+        Controller = TestPopups.Stack(order: controllerOrder);
         A = AddPopup<PopupA>("A");
         B = AddPopup<PopupB>("B");
         C = AddPopup<PopupC>("C");

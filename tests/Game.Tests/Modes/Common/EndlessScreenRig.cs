@@ -65,8 +65,7 @@ public sealed class EndlessScreenRig : SeasonScreenRig
     /// <summary>The board is on the endless screen itself.</summary>
     public override (IReadOnlyList<string> Rows, string OfflineLine) ReadBoard()
     {
-        Controller.Show(_screen, false);
-        Assert.True(Bed.StepUntil(() => !_screen.Waiting, SeasonModeScreenTests.WaitFrames), "the board answered");
+        Controller.ShowAndFetch(_screen, Bed, SeasonModeScreenTests.WaitFrames);
         (IReadOnlyList<string>, string) view = ([.. _screen.Rows.Select(r => $"{r.Name} {r.Score}")], _screen.OfflineLine);
         Controller.Dismiss(_screen, false);
         return view;

@@ -43,8 +43,7 @@ public sealed class WorldBossScreenRig : SeasonScreenRig
 
         // The screen reads the fights when it shows.
         _screen.Close();
-        Controller.Show(_screen, false);
-        Assert.True(Bed.StepUntil(() => !_screen.Waiting, SeasonModeScreenTests.WaitFrames), "the board answered");
+        Controller.ShowAndFetch(_screen, Bed, SeasonModeScreenTests.WaitFrames);
     }
 
     public override void Fight() => _screen.ShowSelectClass();

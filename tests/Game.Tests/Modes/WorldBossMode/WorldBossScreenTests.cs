@@ -3,7 +3,9 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Core;
 using Stalwen.Engine.UI.Typography;
+using Stalwen.Game.Tests.Modes.Common;
 using Stalwen.Game.Tests.Online;
+using Stalwen.Game.Tests.Support;
 using Tarnwick.Framework.Events;
 using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Framework.UI.Popups;
@@ -43,9 +45,7 @@ public sealed class WorldBossScreenTests : IDisposable
         _gated = new GatedBoards(_bed.Directory.GameServices!);
         _gated.Open();
         _message.AddListener(new Listener(_messages));
-        var canvas = UiFactory.CreateCanvas("Popups", 10);
-        _controller = canvas.GameObject.AddComponent<BasePopupController>();
-        _controller.manualInitialize = true;
+        _controller = TestPopups.Stack();
         _screen = Add<WorldBossModePopup>("WorldBossModePopup");
         _screen.eventData = _f.Data;
         _screen.leaderBoard = new WorldBossLeaderBoard { world = _bed.World, id = "board", @event = _f.Data, services = new Tarnwick.Online.ServiceDirectory { GameServices = _gated } };
@@ -68,23 +68,9 @@ public sealed class WorldBossScreenTests : IDisposable
     }
 
     private T Add<T>(string name)
-        where T : BasePopup, new()
-    {
-        var go = _controller.GameObject.CreateChild(name);
-        go.AddComponent<RectTransform>().Stretch();
-        var group = go.CreateChild("AnimatedGroup");
-        group.AddComponent<RectTransform>().Stretch();
-        var popup = go.AddComponent<T>();
-        popup.animatedGroup = group.Transform;
-        popup.ticker = _bed.Ticker;
-        return popup;
-    }
+        where T : BasePopup, new() => _controller.AddPopup<T>(name, _bed.Ticker);
 
-    private void ShowAndFetch()
-    {
-        _controller.Show(_screen, false);
-        Assert.True(_bed.StepUntil(() => !_screen.Waiting, WaitFrames), "the board answered");
-    }
+    private void ShowAndFetch() => _controller.ShowAndFetch(_screen, _bed, WaitFrames);
 
     [Fact]
     public void A_reached_checkpoint_shows_its_marks_pays_once_and_turns_claimed_and_one_ahead_changes_nothing()
