@@ -24,7 +24,7 @@ public sealed class HomeIdentityDoorsTests : IDisposable
     {
         GameSceneTestSetup.PastTheFirstStart();
         var world = _setup.StartGame(5, ServiceSettings.FromValues(new Dictionary<string, string>()));
-        Assert.True(_setup.Frames.StepUntil(() => world.Scenes.ActiveScene.Name == SceneNames.Home, 60 * 10), "home opened");
+        _setup.WaitForHome(60 * 10);
         var home = GameSceneTestSetup.Find<HomePopupController>(world);
         Assert.True(_setup.Frames.StepUntil(() => home.Current is not null, 60 * 5));
         var mailbox = GameSceneTestSetup.Find<MailBoxService>(world);
@@ -66,7 +66,7 @@ public sealed class HomeIdentityDoorsTests : IDisposable
     {
         GameSceneTestSetup.PastTheFirstStart();
         var world = _setup.StartGame(6, ServiceSettings.FromValues(new Dictionary<string, string>()));
-        Assert.True(_setup.Frames.StepUntil(() => world.Scenes.ActiveScene.Name == SceneNames.Home, 60 * 10), "home opened");
+        _setup.WaitForHome(60 * 10);
         Assert.True(_setup.Frames.StepUntil(() => _setup.Services!.GameServices.Authentication.IsSignedIn, 60 * 5), "signed in");
         var cloud = GameSceneTestSetup.Find<CloudStoragePopup>(world).cloudData!;
         var dialog = GameSceneTestSetup.Find<ConfirmActionPopup>(world);

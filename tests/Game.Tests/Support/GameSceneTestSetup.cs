@@ -102,10 +102,32 @@ public sealed class GameSceneTestSetup : IDisposable
     {
         GameData.Clear();
         StartGame(seed);
-        Assert.True(Frames.StepUntil(() => World.Scenes.ActiveScene.Name == SceneNames.Home, 60 * 5), "home opened");
+        WaitForHome();
+        WaitForTheLoadingScreen();
+        return World;
+    }
+
+    /// <summary>Steps the started game until its active scene is home.</summary>
+    public void WaitForHome(int maxFrames = 60 * 5) =>
+        Assert.True(Frames.StepUntil(() => World.Scenes.ActiveScene.Name == SceneNames.Home, maxFrames), "home opened");
+
+    /// <summary>Steps until the loading screen that brought the scene in is gone.</summary>
+    public void WaitForTheLoadingScreen()
+    {
         var loading = Find<LoadingScreen>(World);
         Assert.True(Frames.StepUntil(() => !loading.Loading, 120), "the loading screen closed");
-        return World;
+    }
+
+    /// <summary>Lets home settle and closes what stands over its tab screen (the start-up offers, a tutorial step).</summary>
+    public void DismissTheStartUpOffers()
+    {
+        Frames.Step(30);
+        var home = Find<Tarnwick.Home.Popups.HomePopupController>(World);
+        while (home.Current is { } top && top.Name != Tarnwick.Home.Popups.HomePopupNames.TabPopup)
+        {
+            home.Dismiss(top, false);
+            Frames.Step(2);
+        }
     }
 
     /// <summary>Opens the run scene directly in a new world; <paramref name="prepare"/> sees the world before the scene loads.</summary>

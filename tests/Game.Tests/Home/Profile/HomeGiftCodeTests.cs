@@ -1,7 +1,6 @@
 using Stalwen.Game.Tests.Support;
 using Stalwen.Services.Settings;
 using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Home.GiftCodes;
 using Tarnwick.Home.Mail;
 using Tarnwick.Home.Popups;
@@ -22,7 +21,7 @@ public sealed class HomeGiftCodeTests : IDisposable
     {
         GameSceneTestSetup.PastTheFirstStart();
         var world = _setup.StartGame(7, ServiceSettings.FromValues(new Dictionary<string, string>()));
-        Assert.True(_setup.Frames.StepUntil(() => world.Scenes.ActiveScene.Name == SceneNames.Home, 60 * 10), "home opened");
+        _setup.WaitForHome(60 * 10);
         Assert.True(_setup.Frames.StepUntil(() => _setup.Services!.GameServices.Authentication.IsSignedIn, 60 * 5), "signed in");
         var home = GameSceneTestSetup.Find<HomePopupController>(world);
         Assert.True(_setup.Frames.StepUntil(() => home.Current is not null, 60 * 5));
