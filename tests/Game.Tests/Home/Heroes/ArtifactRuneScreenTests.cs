@@ -146,6 +146,28 @@ public sealed class ArtifactRuneScreenTests : HeroTestScope
     }
 
     [Fact]
+    public void The_artifacts_page_switch_dot_also_lights_for_a_paid_rune_and_goes_out_once_it_is_bought()
+    {
+        var tab = RuneTab(accountLevel: 10, unlocked: 0);
+        var gold = new ShortDoubleVariable { id = "page_dot_gold", isRaiseEvent = true };
+        tab.evolveManager!.gold = gold;
+        var artifacts = new Artifacts { id = "page_dot_artifacts", gold = gold, equippedCollectionArtifacts = new CollectionArtifact(), artifacts = [] };
+        var dot = new GameObject("dot");
+        var badge = new GameObject("ArtifactsPageSwitch").AddComponent<ArtifactEvolveTabButtonBadge>();
+        (badge.gold, badge.artifacts, badge.evolveManager, badge.noti) = (gold, artifacts, tab.evolveManager, dot);
+        badge.ListenEvents();
+        badge.Refresh();
+        Assert.False(dot.ActiveSelf);
+
+        gold.Value = tab.evolveManager.Evolves[0]!.Cost;
+        Assert.True(dot.ActiveSelf);
+
+        Assert.True(tab.evolveManager.Evolves[0]!.TryBuy(gold, null));
+        Assert.False(dot.ActiveSelf);
+        badge.StopListenEvents();
+    }
+
+    [Fact]
     public void A_locked_artifact_with_a_way_to_it_shows_the_guide_button_which_takes_that_way_and_an_unlocked_one_does_not()
     {
         var guide = new Tarnwick.Framework.Events.Event { id = "guide" };
