@@ -29,9 +29,7 @@ public sealed class EndRunRig : IDisposable
     {
         Host = new HeadlessHost(Rewards.Equipment.World);
         var ticker = Ticker = new Ticker();
-        var tickerHost = new GameObject("Ticker").AddComponent<TickerMono>();
-        tickerHost.Ticker = ticker;
-        ticker.tickerMono = tickerHost;
+        TickerMono.CreateFor(ticker);
         Controller = TestPopups.Stack("Run popups");
         Win = Add<WinPopup>("Win");
         Lose = Add<LosePopup>("Lose");

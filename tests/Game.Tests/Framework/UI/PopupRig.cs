@@ -1,6 +1,5 @@
 using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI.Core;
 using Stalwen.Game.Tests.Support;
 using Tarnwick.Framework.Core;
@@ -16,9 +15,7 @@ internal sealed class PopupRig
         World = new World(3);
         Host = new HeadlessHost(World);
         var ticker = new Ticker();
-        var tickerHost = new GameObject("Ticker").AddComponent<TickerMono>();
-        tickerHost.Ticker = ticker;
-        ticker.tickerMono = tickerHost;
+        TickerMono.CreateFor(ticker);
         Controller = TestPopups.Stack(order: controllerOrder);
         A = AddPopup<PopupA>("A");
         B = AddPopup<PopupB>("B");
