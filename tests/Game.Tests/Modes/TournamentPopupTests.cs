@@ -3,7 +3,6 @@ using Stalwen.Content.Localization;
 using Stalwen.Content.Modes;
 using Stalwen.Engine.Localization;
 using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI.Core;
 using Stalwen.Engine.UI.Typography;
 using Stalwen.Game.Tests.Modes.Common;
 using Stalwen.Game.Tests.Online;
@@ -40,13 +39,9 @@ public sealed class TournamentPopupTests : IDisposable
     public TournamentPopupTests()
     {
         _g = new GauntletFixture(_bed.Clock);
-        _bed.Services.GameServices.InitializeAsync("production").Wait();
-        GauntletBoards.Define(_bed.Directory);
+        _gated = GatedBoards.OpenOver(_bed, GauntletBoards.Define);
         _g.Data.LeaderBoardResetTime = (long)TimeUtils.CurrentSecondsUtc + 86_400;
-        _gated = new GatedBoards(_bed.Directory.GameServices!);
-        _gated.Open();
-        var services = new Tarnwick.Online.ServiceDirectory { GameServices = _gated };
-        _board = new BossGauntletLeaderBoard { world = _bed.World, id = "gauntlet_board", tournamentData = _g.Data, services = services };
+        _board = new BossGauntletLeaderBoard { world = _bed.World, id = "gauntlet_board", tournamentData = _g.Data, services = _gated.AsDirectory() };
         _controller = TestPopups.Stack();
         _screen = Add<TournamentPopup>("TournamentPopup");
         _screen.tournamentData = _g.Data;

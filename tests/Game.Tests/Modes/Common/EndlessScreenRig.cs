@@ -19,14 +19,11 @@ public sealed class EndlessScreenRig : SeasonScreenRig
     public EndlessScreenRig()
     {
         _e = new Endless.EndlessFixture(Bed.Clock);
-        Bed.Services.GameServices.InitializeAsync("production").Wait();
-        EndlessBoards.Define(Bed.Directory);
+        Gated = GatedBoards.OpenOver(Bed, EndlessBoards.Define);
         _data = EndlessContent.Build(new RandomSource(1), _e.Gem, _e.Gold, _e.Shown);
         _data.mailBox = _e.Mail;
         _data.CheckNewDay();
-        Gated = new GatedBoards(Bed.Directory.GameServices!);
-        Gated.Open();
-        _board = new EndlessModeLeaderBoard { world = Bed.World, id = "endless_board", endlessModeData = _data, services = new Tarnwick.Online.ServiceDirectory { GameServices = Gated } };
+        _board = new EndlessModeLeaderBoard { world = Bed.World, id = "endless_board", endlessModeData = _data, services = Gated.AsDirectory() };
         _screen = Add<EndlessModePopup>("EndlessModePopup");
         _screen.endlessModeData = _data;
         _screen.endlessModeLeaderBoard = _board;

@@ -1,6 +1,5 @@
 using Stalwen.Content.Modes;
 using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Core;
 using Stalwen.Game.Tests.Modes.Common;
 using Stalwen.Game.Tests.Online;
@@ -41,14 +40,11 @@ public sealed class EndlessScreenTests : IDisposable
     public EndlessScreenTests()
     {
         _e = new EndlessFixture(_bed.Clock);
-        _bed.Services.GameServices.InitializeAsync("production").Wait();
-        EndlessBoards.Define(_bed.Directory);
+        _gated = GatedBoards.OpenOver(_bed, EndlessBoards.Define);
         _data = EndlessContent.Build(new RandomSource(1), _e.Gem, _e.Gold, _e.Shown);
         _data.mailBox = _e.Mail;
         _data.CheckNewDay();
-        _gated = new GatedBoards(_bed.Directory.GameServices!);
-        _gated.Open();
-        _board = new EndlessModeLeaderBoard { world = _bed.World, id = "endless_board", endlessModeData = _data, services = new Tarnwick.Online.ServiceDirectory { GameServices = _gated } };
+        _board = new EndlessModeLeaderBoard { world = _bed.World, id = "endless_board", endlessModeData = _data, services = _gated.AsDirectory() };
         _heroPick.AddListener(new ActionListener(() => _picks++));
         _rewardShown.AddListener(new ActionListener(() => _rewardsShown++));
         _ads.AddListener(new AdsShowRewardedEventListenerStub(_adRequests));

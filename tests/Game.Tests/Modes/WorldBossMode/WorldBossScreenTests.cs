@@ -40,15 +40,12 @@ public sealed class WorldBossScreenTests : IDisposable
     public WorldBossScreenTests()
     {
         _f = new WorldBossFixture(_bed.Clock);
-        _bed.Services.GameServices.InitializeAsync("production").Wait();
-        WorldBossBoards.Define(_bed.Directory);
-        _gated = new GatedBoards(_bed.Directory.GameServices!);
-        _gated.Open();
+        _gated = GatedBoards.OpenOver(_bed, WorldBossBoards.Define);
         _message.AddListener(new Listener(_messages));
         _controller = TestPopups.Stack();
         _screen = Add<WorldBossModePopup>("WorldBossModePopup");
         _screen.eventData = _f.Data;
-        _screen.leaderBoard = new WorldBossLeaderBoard { world = _bed.World, id = "board", @event = _f.Data, services = new Tarnwick.Online.ServiceDirectory { GameServices = _gated } };
+        _screen.leaderBoard = new WorldBossLeaderBoard { world = _bed.World, id = "board", @event = _f.Data, services = _gated.AsDirectory() };
         _screen.gameMode = _mode;
         _screen.showHeroPickEvent = _heroPick;
         _screen.showTooManyRequestEvent = _message;
@@ -72,13 +69,19 @@ public sealed class WorldBossScreenTests : IDisposable
 
     private void ShowAndFetch() => _controller.ShowAndFetch(_screen, _bed, WaitFrames);
 
-    [Fact]
-    public void A_reached_checkpoint_shows_its_marks_pays_once_and_turns_claimed_and_one_ahead_changes_nothing()
+    /// <summary>A season under way, an hour from its reset, with 70,000 damage dealt.</summary>
+    private void SeasonWithDamageDealt()
     {
         _f.Data.ResetData();
         _f.Data.SeasonSeen = true;
         _f.Data.LeaderBoardResetTime = Tarnwick.Framework.Utils.TimeUtils.CurrentSecondsUtc + 3600;
         _f.Data.TotalDamage = 70_000;
+    }
+
+    [Fact]
+    public void A_reached_checkpoint_shows_its_marks_pays_once_and_turns_claimed_and_one_ahead_changes_nothing()
+    {
+        SeasonWithDamageDealt();
         ShowAndFetch();
         var buttons = _screen.CheckPointButtons;
         Assert.Equal((true, false), (buttons[0].Claimable, buttons[1].Claimable));
@@ -99,10 +102,7 @@ public sealed class WorldBossScreenTests : IDisposable
     [Fact]
     public void A_tap_on_a_checkpoint_still_ahead_pays_nothing_but_pops_its_bubble_above_it()
     {
-        _f.Data.ResetData();
-        _f.Data.SeasonSeen = true;
-        _f.Data.LeaderBoardResetTime = Tarnwick.Framework.Utils.TimeUtils.CurrentSecondsUtc + 3600;
-        _f.Data.TotalDamage = 70_000;
+        SeasonWithDamageDealt();
         var template = GameObject.CreateTemplate("Info");
         template.AddComponent<RectTransform>();
         UiFactory.CreateText(template.Transform, "Text", string.Empty, 16f, TextAnchor.MiddleCenter, new System.Numerics.Vector2(200f, 40f), System.Numerics.Vector2.Zero);
@@ -133,10 +133,7 @@ public sealed class WorldBossScreenTests : IDisposable
     [Fact]
     public void The_ranking_stands_the_first_places_heroes_on_the_podium_and_leaves_a_place_the_rows_do_not_reach_empty()
     {
-        _f.Data.ResetData();
-        _f.Data.SeasonSeen = true;
-        _f.Data.LeaderBoardResetTime = Tarnwick.Framework.Utils.TimeUtils.CurrentSecondsUtc + 3600;
-        _f.Data.TotalDamage = 70_000;
+        SeasonWithDamageDealt();
         ShowAndFetch();
 
         _controller.Show(_ranking, false);
