@@ -107,6 +107,27 @@ public sealed class GameSceneTestSetup : IDisposable
         return World;
     }
 
+    /// <summary>A returning player's start (<see cref="PastTheFirstStart"/>) over the local services with no settings of their own, up to home.</summary>
+    public World StartReturningPlayer(ulong seed)
+    {
+        PastTheFirstStart();
+        StartGame(seed, ServiceSettings.FromValues(new Dictionary<string, string>()));
+        WaitForHome(60 * 10);
+        return World;
+    }
+
+    /// <summary>Steps until the game has signed in to the local services it was started over.</summary>
+    public void WaitForSignIn() =>
+        Assert.True(Frames.StepUntil(() => Services!.GameServices.Authentication.IsSignedIn, 60 * 5), "signed in");
+
+    /// <summary>Steps until home's popup stack shows a screen; the stack, for the test to press on.</summary>
+    public Tarnwick.Home.Popups.HomePopupController WaitForTheHomeStack()
+    {
+        var home = Find<Tarnwick.Home.Popups.HomePopupController>(World);
+        Assert.True(Frames.StepUntil(() => home.Current is not null, 60 * 5));
+        return home;
+    }
+
     /// <summary>Steps the started game until its active scene is home.</summary>
     public void WaitForHome(int maxFrames = 60 * 5) =>
         Assert.True(Frames.StepUntil(() => World.Scenes.ActiveScene.Name == SceneNames.Home, maxFrames), "home opened");
