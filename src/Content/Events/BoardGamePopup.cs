@@ -17,9 +17,7 @@ internal static class BoardGamePopup
         popup.ticker = assets.Ticker;
         popup.pools = assets.Pools;
         popup.noelData = data;
-        var group = go.CreateChild("AnimatedGroup");
-        group.AddComponent<RectTransform>().Stretch();
-        popup.animatedGroup = group.Transform;
+        var group = StackedPopup.AddAnimatedGroup(popup);
         var sheet = EventScreenArt.Window(group.Transform, "WINTER BOARD", new Vector2(530f, 930f), popup.Close);
         popup.txtTimer = EventScreenArt.Caption(sheet, "Timer", string.Empty, 18f, new Vector2(300f, 24f), new Vector2(0f, 410f), EventArt.Snow);
 

@@ -17,9 +17,7 @@ internal static class EventScreenParts
         var popup = go.AddComponent<T>();
         popup.ticker = assets.Ticker;
         popup.pools = assets.Pools;
-        var group = go.CreateChild("AnimatedGroup");
-        group.AddComponent<RectTransform>().Stretch();
-        popup.animatedGroup = group.Transform;
+        StackedPopup.AddAnimatedGroup(popup);
         configure(popup);
         return popup;
     }

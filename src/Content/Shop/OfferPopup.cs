@@ -13,9 +13,7 @@ internal static class OfferPopup
         popup.ticker = assets.Ticker;
         popup.tick = true;
         popup.pools = assets.Pools;
-        var group = go.CreateChild("AnimatedGroup");
-        group.AddComponent<RectTransform>().Stretch();
-        popup.animatedGroup = group.Transform;
+        StackedPopup.AddAnimatedGroup(popup);
         configure?.Invoke(popup);
         return popup;
     }

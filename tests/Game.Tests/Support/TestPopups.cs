@@ -17,22 +17,9 @@ public static class TestPopups
         return controller;
     }
 
-    /// <summary>
-    /// A popup under <paramref name="controller"/>, stretched over it, with a stretched animated
-    /// group of its own and the tick hub its tweens run on.
-    /// </summary>
+    /// <summary>A popup under <paramref name="controller"/>, laid out as the scenes lay one on their stacks, ticking on <paramref name="ticker"/>.</summary>
     public static T AddPopup<T>(this BasePopupController controller, string name, Ticker ticker)
-        where T : BasePopup, new()
-    {
-        var go = controller.GameObject.CreateChild(name);
-        go.AddComponent<RectTransform>().Stretch();
-        var group = go.CreateChild("AnimatedGroup");
-        group.AddComponent<RectTransform>().Stretch();
-        var popup = go.AddComponent<T>();
-        popup.animatedGroup = group.Transform;
-        popup.ticker = ticker;
-        return popup;
-    }
+        where T : BasePopup, new() => StackedPopup.Add<T>(controller.Transform, name, ticker);
 
     /// <summary>Gives <paramref name="popup"/> the animated group its showing and hiding scale, as a child of its own.</summary>
     public static T WithAnimatedGroup<T>(this T popup)

@@ -72,9 +72,7 @@ internal static class HomeSceneLegendaryPack
         var report = go.AddComponent<SaleOffPopup>();
         report.productDatas = [pack.packNormal!, pack.packLarge!, pack.packFull!, pack.premiumPackNormal!, pack.premiumPackLarge!, pack.premiumPackFull!];
         report.iapShowEvent = Shop.ShopContent.For(assets.World).IapShow;
-        var group = go.CreateChild("AnimatedGroup");
-        group.AddComponent<RectTransform>().Stretch();
-        popup.animatedGroup = group.Transform;
+        StackedPopup.AddAnimatedGroup(popup);
     }
 
     private static ProductData Product(string id, float price, Func<string, (RewardType Type, double Count)[], RewardTableGrant> table, params (RewardType Type, double Count)[] rewards) => new()
