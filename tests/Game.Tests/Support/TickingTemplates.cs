@@ -5,12 +5,12 @@ using Tarnwick.Framework.ObjectPooling;
 
 namespace Stalwen.Game.Tests.Support;
 
-/// <summary>Templates of one ticking component spawned from <paramref name="pools"/>, as the run's builders make a hit object's.</summary>
+/// <summary>Templates of one ticking component that spawns from the pools, as the run's builders make a hit object's.</summary>
 public static class TickingTemplates
 {
     /// <summary>A template of one ticking component of type T.</summary>
     public static T Of<T>(string name, Ticker ticker, Pools pools)
-        where T : BaseMono, new() => Ticking<T>(GameObject.CreateTemplate(name), ticker, pools);
+        where T : BaseMono, new() => TickingComponent.Add<T>(GameObject.CreateTemplate(name), ticker, pools);
 
     /// <summary>A template of one ticking component of type T on a trigger collider of type TCollider.</summary>
     public static (GameObject Template, T Component, TCollider Collider) OnCollider<T, TCollider>(string name, Ticker ticker, Pools pools)
@@ -19,16 +19,6 @@ public static class TickingTemplates
     {
         var template = GameObject.CreateTemplate(name);
         var collider = template.AddComponent<TCollider>();
-        return (template, Ticking<T>(template, ticker, pools), collider);
-    }
-
-    private static T Ticking<T>(GameObject template, Ticker ticker, Pools pools)
-        where T : BaseMono, new()
-    {
-        var component = template.AddComponent<T>();
-        component.ticker = ticker;
-        component.tick = true;
-        component.pools = pools;
-        return component;
+        return (template, TickingComponent.Add<T>(template, ticker, pools), collider);
     }
 }
