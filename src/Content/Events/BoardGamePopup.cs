@@ -11,10 +11,8 @@ internal static class BoardGamePopup
     public static NoelPopup Build(Transform stack, BoardGameContent content, FlowAssets assets)
     {
         var data = content.Event;
-        var go = stack.GameObject.CreateChild(BoardGameScreens.PopupName);
-        go.AddComponent<RectTransform>().Stretch();
-        var popup = go.AddComponent<NoelPopup>();
-        popup.ticker = assets.Ticker;
+        var popup = StackedPopup.AddWithoutGroup<NoelPopup>(stack, BoardGameScreens.PopupName, assets.Ticker);
+        var go = popup.GameObject;
         popup.pools = assets.Pools;
         popup.noelData = data;
         var group = StackedPopup.AddAnimatedGroup(popup);

@@ -7,10 +7,7 @@ internal static class OfferPopup
     public static T Create<T>(Transform stack, FlowAssets assets, string name, Action<T>? configure = null)
         where T : BasePopup, new()
     {
-        var go = stack.GameObject.CreateChild(name);
-        go.AddComponent<RectTransform>().Stretch();
-        var popup = go.AddComponent<T>();
-        popup.ticker = assets.Ticker;
+        var popup = StackedPopup.AddWithoutGroup<T>(stack, name, assets.Ticker);
         popup.tick = true;
         popup.pools = assets.Pools;
         StackedPopup.AddAnimatedGroup(popup);

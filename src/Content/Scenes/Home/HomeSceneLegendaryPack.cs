@@ -62,10 +62,8 @@ internal static class HomeSceneLegendaryPack
 
     public static void Popup(Transform stack, LegendaryPackData pack, FlowAssets assets)
     {
-        var go = stack.GameObject.CreateChild("LegendaryIAPPopup");
-        go.AddComponent<RectTransform>().Stretch();
-        var popup = go.AddComponent<LegendaryIAPPopup>();
-        popup.ticker = assets.Ticker;
+        var popup = StackedPopup.AddWithoutGroup<LegendaryIAPPopup>(stack, "LegendaryIAPPopup", assets.Ticker);
+        var go = popup.GameObject;
         popup.tick = true;
         popup.legendaryPackData = pack;
         popup.rewardItemPrefab = HomeSceneRewards.Cell();

@@ -20,6 +20,17 @@ public static class StackedPopup
         return popup;
     }
 
+    /// <summary>A popup <paramref name="name"/> stretched over <paramref name="stack"/>, ticking on <paramref name="ticker"/>, for the builder to give its group.</summary>
+    public static T AddWithoutGroup<T>(Transform stack, string name, Ticker? ticker)
+        where T : BasePopup, new()
+    {
+        var go = stack.GameObject.CreateChild(name);
+        go.AddComponent<RectTransform>().Stretch();
+        var popup = go.AddComponent<T>();
+        popup.ticker = ticker;
+        return popup;
+    }
+
     /// <summary>Gives a popup already on its stack a stretched animated group, a child of its own, for its content to go under.</summary>
     public static GameObject AddAnimatedGroup(BasePopup popup)
     {
