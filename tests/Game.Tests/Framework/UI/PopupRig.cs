@@ -1,6 +1,5 @@
 using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Loop;
-using Stalwen.Engine.UI.Core;
 using Stalwen.Game.Tests.Support;
 using Tarnwick.Framework.Core;
 using Tarnwick.Framework.UI.Popups;
@@ -42,9 +41,7 @@ internal sealed class PopupRig
     private T AddPopup<T>(string name)
         where T : RecordingPopup, new()
     {
-        var go = Controller.GameObject.CreateChild(name);
-        go.AddComponent<RectTransform>().Stretch();
-        var popup = go.AddComponent<T>();
+        var popup = StackedPopup.AddWithoutGroup<T>(Controller.Transform, name, ticker: null);
         popup.Hooks = Hooks;
         return popup;
     }
