@@ -23,17 +23,7 @@ public static class ChapterCrowdBench
     /// <summary>The hero's hits the floor tests each frame: about what the laid skills have in the air at once.</summary>
     private const int FloorHits = 24;
 
-    private static readonly (FramePhase Phase, string Name)[] Phases =
-    [
-        (FramePhase.Fixed, "fixed+triggers"),
-        (FramePhase.Update, "ticks"),
-        (FramePhase.Tweens, "tweens"),
-        (FramePhase.Routines, "routines"),
-        (FramePhase.AfterUpdate, "agents+anim"),
-        (FramePhase.Late, "late"),
-        (FramePhase.Begin, "begin"),
-        (FramePhase.End, "end"),
-    ];
+    private static readonly (FramePhase Phase, string Name)[] Phases = PhaseTimer.Reported;
 
     public static void Run(string[] args)
     {

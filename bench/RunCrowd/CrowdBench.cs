@@ -21,17 +21,7 @@ public static class CrowdBench
 {
     private const int Warmup = 240;
 
-    private static readonly (FramePhase Phase, string Name)[] Phases =
-    [
-        (FramePhase.Fixed, "fixed+triggers"),
-        (FramePhase.Update, "ticks"),
-        (FramePhase.Tweens, "tweens"),
-        (FramePhase.Routines, "routines"),
-        (FramePhase.AfterUpdate, "agents+anim"),
-        (FramePhase.Late, "late"),
-        (FramePhase.Begin, "begin"),
-        (FramePhase.End, "end"),
-    ];
+    private static readonly (FramePhase Phase, string Name)[] Phases = PhaseTimer.Reported;
 
     /// <summary>
     /// Each size runs in a process of its own: a crowd's frame waits on memory, and in one process a size

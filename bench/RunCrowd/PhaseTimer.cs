@@ -6,6 +6,19 @@ namespace Stalwen.Bench.RunCrowd;
 /// <summary>Adds up the time a frame spends in each of the engine's phases.</summary>
 public sealed class PhaseTimer : IFrameProbe
 {
+    /// <summary>The phases the whole-run benches report, in the order of their columns, with the columns' names.</summary>
+    public static readonly (FramePhase Phase, string Name)[] Reported =
+    [
+        (FramePhase.Fixed, "fixed+triggers"),
+        (FramePhase.Update, "ticks"),
+        (FramePhase.Tweens, "tweens"),
+        (FramePhase.Routines, "routines"),
+        (FramePhase.AfterUpdate, "agents+anim"),
+        (FramePhase.Late, "late"),
+        (FramePhase.Begin, "begin"),
+        (FramePhase.End, "end"),
+    ];
+
     private readonly long[] _ticks = new long[Enum.GetValues<FramePhase>().Length];
     private FramePhase _current;
     private readonly long[] _bytes = new long[Enum.GetValues<FramePhase>().Length];

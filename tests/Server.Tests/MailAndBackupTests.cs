@@ -1,4 +1,5 @@
 using Stalwen.Services.Backend;
+using Stalwen.Services.Backend.Http;
 
 namespace Stalwen.Server.Tests;
 
@@ -16,12 +17,7 @@ public sealed class MailAndBackupTests
     {
         using var under = new StoreUnderTest(kind);
         await using var server = await RunningServer.StartAsync(under.Setting);
-        var phone = server.NewClient();
-        var tablet = server.NewClient();
-        var other = server.NewClient();
-        await phone.LoginWithCustomIdAsync("account-a", true);
-        await tablet.LoginWithCustomIdAsync("account-a", true);
-        await other.LoginWithCustomIdAsync("account-b", true);
+        var (phone, tablet, other) = await TwoInstallsAndAnotherAccount(server);
 
         var first = await phone.ClaimMailAsync("WELCOME");
         var again = await tablet.ClaimMailAsync("WELCOME");
@@ -44,12 +40,7 @@ public sealed class MailAndBackupTests
     {
         using var under = new StoreUnderTest(kind);
         await using var server = await RunningServer.StartAsync(under.Setting);
-        var phone = server.NewClient();
-        var tablet = server.NewClient();
-        var other = server.NewClient();
-        await phone.LoginWithCustomIdAsync("account-a", true);
-        await tablet.LoginWithCustomIdAsync("account-a", true);
-        await other.LoginWithCustomIdAsync("account-b", true);
+        var (phone, tablet, other) = await TwoInstallsAndAnotherAccount(server);
         var older = "{\"GEM\":{\"Type\":\"Int32\",\"Value\":1}}"u8.ToArray();
         var newer = new byte[2_000_000];
         new Random(7).NextBytes(newer);
@@ -110,5 +101,17 @@ public sealed class MailAndBackupTests
         Assert.Equal(BackendErrorCode.MailAlreadyClaimed, fresh.Error!.Code);
         Assert.Equal(BackendErrorCode.MailAlreadyClaimed, local.Error!.Code);
         Assert.Null(under.Store.FindAnswered(me, "key-2"));
+    }
+
+    /// <summary>Two installs logged in to one account (a phone and a tablet) and a client of another account.</summary>
+    private static async Task<(HttpBackendService Phone, HttpBackendService Tablet, HttpBackendService Other)> TwoInstallsAndAnotherAccount(RunningServer server)
+    {
+        var phone = server.NewClient();
+        var tablet = server.NewClient();
+        var other = server.NewClient();
+        await phone.LoginWithCustomIdAsync("account-a", true);
+        await tablet.LoginWithCustomIdAsync("account-a", true);
+        await other.LoginWithCustomIdAsync("account-b", true);
+        return (phone, tablet, other);
     }
 }

@@ -331,14 +331,7 @@ public sealed class BossLooks(Pools pools, Ticker ticker, MissileCollection shot
     }
 
     private T Mono<T>(GameObject holder)
-        where T : BaseMono, new()
-    {
-        var mono = holder.AddComponent<T>();
-        mono.ticker = ticker;
-        mono.tick = true;
-        mono.pools = pools;
-        return mono;
-    }
+        where T : BaseMono, new() => TickingComponent.Add<T>(holder, ticker, pools);
 
     private T Once<T>(string key, Func<T> build)
         where T : class => _built.Made(key, build);

@@ -11,15 +11,11 @@ internal static class BoardGamePopup
     public static NoelPopup Build(Transform stack, BoardGameContent content, FlowAssets assets)
     {
         var data = content.Event;
-        var go = stack.GameObject.CreateChild(BoardGameScreens.PopupName);
-        go.AddComponent<RectTransform>().Stretch();
-        var popup = go.AddComponent<NoelPopup>();
-        popup.ticker = assets.Ticker;
+        var popup = StackedPopup.AddWithoutGroup<NoelPopup>(stack, BoardGameScreens.PopupName, assets.Ticker);
+        var go = popup.GameObject;
         popup.pools = assets.Pools;
         popup.noelData = data;
-        var group = go.CreateChild("AnimatedGroup");
-        group.AddComponent<RectTransform>().Stretch();
-        popup.animatedGroup = group.Transform;
+        var group = StackedPopup.AddAnimatedGroup(popup);
         var sheet = EventScreenArt.Window(group.Transform, "WINTER BOARD", new Vector2(530f, 930f), popup.Close);
         popup.txtTimer = EventScreenArt.Caption(sheet, "Timer", string.Empty, 18f, new Vector2(300f, 24f), new Vector2(0f, 410f), EventArt.Snow);
 

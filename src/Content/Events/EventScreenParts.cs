@@ -12,14 +12,9 @@ internal static class EventScreenParts
     public static T Popup<T>(Transform stack, FlowAssets assets, Action<T> configure, string? name = null)
         where T : BasePopup, new()
     {
-        var go = stack.GameObject.CreateChild(name ?? typeof(T).Name);
-        go.AddComponent<RectTransform>().Stretch();
-        var popup = go.AddComponent<T>();
-        popup.ticker = assets.Ticker;
+        var popup = StackedPopup.AddWithoutGroup<T>(stack, name ?? typeof(T).Name, assets.Ticker);
         popup.pools = assets.Pools;
-        var group = go.CreateChild("AnimatedGroup");
-        group.AddComponent<RectTransform>().Stretch();
-        popup.animatedGroup = group.Transform;
+        StackedPopup.AddAnimatedGroup(popup);
         configure(popup);
         return popup;
     }

@@ -155,9 +155,7 @@ public sealed class FlowAssets
             return;
         }
 
-        var host = new GameObject("Ticker").AddComponent<TickerMono>();
-        host.Ticker = Ticker;
-        Ticker.tickerMono = host;
+        TickerMono.CreateFor(Ticker);
     }
 
     private static AdventureData NewAdventure()

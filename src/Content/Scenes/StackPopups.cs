@@ -3,17 +3,7 @@ namespace Stalwen.Content.Scenes;
 /// <summary>The popups a screen stack holds: each a stretched child of the stack with its animated group, ticking with the flow.</summary>
 internal static class StackPopups
 {
-    /// <summary>A popup <paramref name="name"/> on the stack; its animated group is made before it, so the popup wakes with it in place.</summary>
+    /// <summary>A popup <paramref name="name"/> on the stack, laid out as <see cref="StackedPopup.Add{T}"/> lays it, on the flow's tick hub.</summary>
     public static T Add<T>(Transform stack, string name, FlowAssets flow)
-        where T : BasePopup, new()
-    {
-        var go = stack.GameObject.CreateChild(name);
-        go.AddComponent<RectTransform>().Stretch();
-        var group = go.CreateChild("AnimatedGroup");
-        group.AddComponent<RectTransform>().Stretch();
-        var popup = go.AddComponent<T>();
-        popup.animatedGroup = group.Transform;
-        popup.ticker = flow.Ticker;
-        return popup;
-    }
+        where T : BasePopup, new() => StackedPopup.Add<T>(stack, name, flow.Ticker);
 }

@@ -7,15 +7,10 @@ internal static class OfferPopup
     public static T Create<T>(Transform stack, FlowAssets assets, string name, Action<T>? configure = null)
         where T : BasePopup, new()
     {
-        var go = stack.GameObject.CreateChild(name);
-        go.AddComponent<RectTransform>().Stretch();
-        var popup = go.AddComponent<T>();
-        popup.ticker = assets.Ticker;
+        var popup = StackedPopup.AddWithoutGroup<T>(stack, name, assets.Ticker);
         popup.tick = true;
         popup.pools = assets.Pools;
-        var group = go.CreateChild("AnimatedGroup");
-        group.AddComponent<RectTransform>().Stretch();
-        popup.animatedGroup = group.Transform;
+        StackedPopup.AddAnimatedGroup(popup);
         configure?.Invoke(popup);
         return popup;
     }

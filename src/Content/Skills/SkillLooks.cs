@@ -54,14 +54,7 @@ public sealed partial class SkillLooks(Pools pools, Ticker ticker)
     }
 
     private T Mono<T>(GameObject holder)
-        where T : BaseMono, new()
-    {
-        var mono = holder.AddComponent<T>();
-        mono.ticker = ticker;
-        mono.tick = true;
-        mono.pools = pools;
-        return mono;
-    }
+        where T : BaseMono, new() => TickingComponent.Add<T>(holder, ticker, pools);
 
     private static GameObject Hit(string name, float radius)
     {

@@ -1,5 +1,5 @@
-using System.Diagnostics;
 using System.Text.Json;
+using Stalwen.App.Tests.Support;
 
 namespace Stalwen.App.Tests.Analytics;
 
@@ -14,26 +14,8 @@ public sealed class AutoPlayAnalyticsTests
         var data = Directory.CreateTempSubdirectory("stalwen-analytics-");
         try
         {
-            using var game = Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Stalwen.dll"), "--headless", "--autoplay", "--seed", "3", "--data", data.FullName])
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            })!;
-            var output = game.StandardOutput.ReadToEndAsync();
-            _ = game.StandardError.ReadToEndAsync();
-            try
-            {
-                await game.WaitForExitAsync().WaitAsync(Bound);
-            }
-            finally
-            {
-                if (!game.HasExited)
-                {
-                    game.Kill();
-                }
-            }
-
-            Assert.True(game.ExitCode == 0, await output);
+            var (code, output, _) = await GameProcess.RunAsync(Bound, ["--headless", "--autoplay", "--seed", "3", "--data", data.FullName]);
+            Assert.True(code == 0, output);
             var events = File.ReadAllLines(Path.Combine(data.FullName, "analytics.jsonl"))
                 .Select(l => JsonDocument.Parse(l).RootElement)
                 .Where(r => r.GetProperty("kind").GetString() == "Event")

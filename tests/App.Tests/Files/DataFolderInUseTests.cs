@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using Stalwen.App.Tests.Support;
 using Stalwen.Engine.Platform;
 
 namespace Stalwen.App.Tests.Files;
@@ -22,28 +22,10 @@ public sealed class DataFolderInUseTests
             using var running = DataFolderLock.TryTake(data.FullName, out _);
             Assert.NotNull(running);
 
-            using var game = Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Stalwen.dll"), .. mode, "--data", data.FullName])
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            })!;
-            var error = game.StandardError.ReadToEndAsync();
-            var output = game.StandardOutput.ReadToEndAsync();
-            try
-            {
-                await game.WaitForExitAsync().WaitAsync(Bound);
-            }
-            finally
-            {
-                if (!game.HasExited)
-                {
-                    game.Kill();
-                }
-            }
-
-            var lines = (await error).Split('\n', StringSplitOptions.RemoveEmptyEntries);
-            Assert.Equal(3, game.ExitCode);
-            Assert.Equal("", await output);
+            var (code, output, error) = await GameProcess.RunAsync(Bound, [.. mode, "--data", data.FullName]);
+            var lines = error.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            Assert.Equal(3, code);
+            Assert.Equal("", output);
             Assert.Contains(lines, l => l.Contains("is in use by another copy of the game", StringComparison.Ordinal));
             Assert.Equal([DataFolderLock.FileName], data.GetFileSystemInfos().Select(f => f.Name));
         }

@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using Stalwen.App.Tests.Support;
 
 namespace Stalwen.App.Tests.Options;
 
@@ -34,27 +34,5 @@ public sealed class ChapterAutoPlayTests
         }
     }
 
-    private static async Task<(int Code, string Output, string Error)> Run(params string[] args)
-    {
-        using var game = Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Stalwen.dll"), .. args])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        })!;
-        var error = game.StandardError.ReadToEndAsync();
-        var output = game.StandardOutput.ReadToEndAsync();
-        try
-        {
-            await game.WaitForExitAsync().WaitAsync(Bound);
-        }
-        finally
-        {
-            if (!game.HasExited)
-            {
-                game.Kill();
-            }
-        }
-
-        return (game.ExitCode, await output, await error);
-    }
+    private static Task<(int Code, string Output, string Error)> Run(params string[] args) => GameProcess.RunAsync(Bound, args);
 }

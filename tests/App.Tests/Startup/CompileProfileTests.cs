@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using Stalwen.App.Tests.Support;
 
 namespace Stalwen.App.Tests.Startup;
 
@@ -65,29 +65,8 @@ public sealed class CompileProfileTests
         var data = Directory.CreateTempSubdirectory("stalwen-data-");
         try
         {
-            var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Stalwen.dll"), "--headless", "--frames", "2", "--data", data.FullName])
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            };
-            start.Environment[CompileProfile.FolderVariable] = cache.FullName;
-            using var game = Process.Start(start)!;
-            var output = game.StandardOutput.ReadToEndAsync();
-            var error = game.StandardError.ReadToEndAsync();
-            try
-            {
-                await game.WaitForExitAsync().WaitAsync(Bound);
-            }
-            finally
-            {
-                if (!game.HasExited)
-                {
-                    game.Kill();
-                }
-            }
-
-            Assert.True(game.ExitCode == 0, await error);
-            _ = await output;
+            var (code, _, error) = await GameProcess.RunAsync(Bound, ["--headless", "--frames", "2", "--data", data.FullName], new Dictionary<string, string> { [CompileProfile.FolderVariable] = cache.FullName });
+            Assert.True(code == 0, error);
             var record = new FileInfo(Path.Combine(cache.FullName, "headless-play.jitprofile"));
             Assert.True(record.Exists && record.Length > 0, "no compile record was written");
         }

@@ -79,7 +79,7 @@ internal sealed class BeastBossKit(BossArena arena)
     public BossRockMissile ArmMissile(int index)
     {
         var template = GameObject.CreateTemplate(ActionKit.Owned + Arm + index);
-        var missile = Mono(template.AddComponent<BossRockMissile>());
+        var missile = arena.Ticking<BossRockMissile>(template);
         var sphere = template.AddComponent<SphereCollider>();
         sphere.Radius = 0.5f;
         missile.collider = sphere;
@@ -103,7 +103,7 @@ internal sealed class BeastBossKit(BossArena arena)
     public Tongue TongueTemplate()
     {
         var template = GameObject.CreateTemplate(ActionKit.Owned + Tongue);
-        var tongue = Mono(template.AddComponent<Tongue>());
+        var tongue = arena.Ticking<Tongue>(template);
         tongue.boneFollowName = "mouth";
         tongue.boneFollower = template.AddComponent<BoneFollower>();
         var picture = new GameObject("sprite");
@@ -114,7 +114,7 @@ internal sealed class BeastBossKit(BossArena arena)
         var hook = new GameObject("hook");
         hook.Transform.SetParent(template.Transform, false);
         hook.AddComponent<SphereCollider>().Radius = 0.6f;
-        tongue.trigger = Mono(hook.AddComponent<Trigger>());
+        tongue.trigger = arena.Ticking<Trigger>(hook);
         return tongue;
     }
 
@@ -131,7 +131,7 @@ internal sealed class BeastBossKit(BossArena arena)
     public Duck Duck()
     {
         var template = GameObject.CreateTemplate(DuckName);
-        var duck = Mono(template.AddComponent<Duck>());
+        var duck = arena.Ticking<Duck>(template);
         var sphere = template.AddComponent<SphereCollider>();
         sphere.Radius = 0.3f;
         duck.hitBox = sphere;
@@ -148,14 +148,5 @@ internal sealed class BeastBossKit(BossArena arena)
         var c = MathF.Cos(degrees * MathF.PI / 180f);
         var z = c / MathF.Sqrt(0.25f - (c * c / 2f));
         return new Vector3(1f, 0f, z) * scale;
-    }
-
-    private T Mono<T>(T mono)
-        where T : BaseMono
-    {
-        mono.pools = arena.Pools;
-        mono.ticker = arena.Ticker;
-        mono.tick = true;
-        return mono;
     }
 }

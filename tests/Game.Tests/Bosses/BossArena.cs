@@ -137,6 +137,10 @@ public sealed class BossArena : IDisposable
             maxDistance = max,
         };
 
+    /// <summary>A <typeparamref name="T"/> on <paramref name="holder"/>, ticking on the arena's hub and spawning from its pools.</summary>
+    public T Ticking<T>(GameObject holder)
+        where T : BaseMono, new() => TickingComponent.Add<T>(holder, Ticker, Pools);
+
     /// <summary>A boss template; the test adds actions and parts before spawning it.</summary>
     public T Template<T>(string id = "boss_test_golem")
         where T : Boss, new()

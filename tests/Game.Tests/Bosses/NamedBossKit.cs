@@ -28,7 +28,7 @@ internal sealed class NamedBossKit(BossArena arena)
     public LaserVictor LaserTemplate(float radius = 0.4f)
     {
         var template = GameObject.CreateTemplate(Laser);
-        var laser = Mono(template.AddComponent<LaserVictor>());
+        var laser = arena.Ticking<LaserVictor>(template);
         laser.capsuleCollider = template.AddComponent<CapsuleCollider>();
         laser.capsuleCollider.Radius = radius;
         laser.lineRenderer = template.AddComponent<LineRenderer>();
@@ -47,16 +47,16 @@ internal sealed class NamedBossKit(BossArena arena)
         var box = template.AddComponent<BoxCollider>();
         box.Size = new Vector3(width, 2f, 30f);
         box.Center = new Vector3(0f, 0f, 15f);
-        return Mono(template.AddComponent<PlasmaProjectile>());
+        return arena.Ticking<PlasmaProjectile>(template);
     }
 
     public BossHand HandTemplate(float radius = 0.8f)
     {
         var template = GameObject.CreateTemplate(Hand);
-        var hand = Mono(template.AddComponent<BossHand>());
+        var hand = arena.Ticking<BossHand>(template);
         var sphere = template.AddComponent<SphereCollider>();
         sphere.Radius = radius;
-        var hit = Mono(template.AddComponent<MeleeWeapon>());
+        var hit = arena.Ticking<MeleeWeapon>(template);
         hit.sphereCollider = sphere;
         hand.meleeWeapon = hit;
         return hand;
@@ -84,13 +84,4 @@ internal sealed class NamedBossKit(BossArena arena)
 
     /// <summary>A heading in degrees about the vertical axis, 0 along +z, 90 along +x.</summary>
     public static float Heading(Vector3 forward) => MathF.Atan2(forward.X, forward.Z) * 180f / MathF.PI;
-
-    private T Mono<T>(T mono)
-        where T : BaseMono
-    {
-        mono.pools = arena.Pools;
-        mono.ticker = arena.Ticker;
-        mono.tick = true;
-        return mono;
-    }
 }

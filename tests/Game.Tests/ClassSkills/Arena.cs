@@ -1,3 +1,4 @@
+using Stalwen.Game.Tests.Support;
 using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
@@ -95,27 +96,10 @@ internal sealed class Arena
     /// <summary>A ticking template with one trigger collider of type TCollider.</summary>
     public (GameObject Template, T Component, TCollider Collider) Template<T, TCollider>(string name)
         where T : BaseMono, new()
-        where TCollider : Collider, new()
-    {
-        var template = GameObject.CreateTemplate(name);
-        var collider = template.AddComponent<TCollider>();
-        var component = template.AddComponent<T>();
-        component.ticker = Ticker;
-        component.tick = true;
-        component.pools = Pools;
-        return (template, component, collider);
-    }
+        where TCollider : Collider, new() => TickingTemplates.OnCollider<T, TCollider>(name, Ticker, Pools);
 
     public T Template<T>(string name)
-        where T : BaseMono, new()
-    {
-        var template = GameObject.CreateTemplate(name);
-        var component = template.AddComponent<T>();
-        component.ticker = Ticker;
-        component.tick = true;
-        component.pools = Pools;
-        return component;
-    }
+        where T : BaseMono, new() => TickingTemplates.Of<T>(name, Ticker, Pools);
 
     public ArenaEnemy Enemy(Vector3 position, float hp = 1000f, float radius = 0.5f, CasterKind kind = CasterKind.Enemy)
     {

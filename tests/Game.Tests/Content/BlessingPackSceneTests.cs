@@ -7,7 +7,6 @@ using Stalwen.Game.Tests.Support;
 using Stalwen.Services.Settings;
 using Tarnwick.Framework.DataStorage;
 using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.SceneFlow;
 using Tarnwick.HeroPacks.Blessing;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Tabs;
@@ -19,11 +18,7 @@ public sealed class BlessingPackSceneTests : IDisposable
 {
     private readonly GameSceneTestSetup _setup = new();
 
-    public void Dispose()
-    {
-        _setup.Services?.Dispose();
-        _setup.Dispose();
-    }
+    public void Dispose() => _setup.Dispose();
 
     [Fact]
     public void The_start_up_offer_is_the_blessing_pack_and_buying_it_in_the_dialog_starts_the_pack_then_offers_the_elite_pack()
@@ -108,7 +103,7 @@ public sealed class BlessingPackSceneTests : IDisposable
         GameData.Set("starter_pack_wukong" + Tarnwick.Shop.Catalogue.ProductData.PurchasedSuffix, true);
         GameData.Set(ValkyriePackPopup.StarterCountKey, 0);
         var world = _setup.StartGame(3, ServiceSettings.FromValues(new Dictionary<string, string> { [SettingKeys.BillingReceiptKey] = "blessing-scene-receipts" }));
-        Assert.True(_setup.Frames.StepUntil(() => world.Scenes.ActiveScene.Name == SceneNames.Home, 60 * 5), "home opened");
+        _setup.WaitForHome();
         return world;
     }
 

@@ -1,12 +1,9 @@
-using System.Globalization;
 using Stalwen.Content.Screens;
 using Stalwen.Engine.Loop;
-using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Widgets;
 using Stalwen.Game.Tests.Support;
 using Tarnwick.Framework.DataStorage;
 using Tarnwick.Framework.Utils;
-using Tarnwick.Home.Tabs;
 using Tarnwick.LimitedEvents.BoardGame;
 using Tarnwick.LimitedEvents.BoardGame.Board;
 using Tarnwick.LimitedEvents.BoardGame.Screens;
@@ -33,29 +30,9 @@ public sealed class BoardGameSceneTests : IDisposable
         GameData.Clear();
         var world = new World(7);
         using var folder = new TempFolder();
-        var start = TimeUtils.Clock.GetUtcNow().UtcDateTime.Date.AddDays(-7).ToString("yyyy-M-d", CultureInfo.InvariantCulture);
-        File.WriteAllText(Path.Combine(folder.Path, Stalwen.Services.RemoteConfig.LocalRemoteConfig.FileName), $"{{\"event_cycle_start_date\": \"{start}\"}}");
-        using var services = Stalwen.Services.Hosting.LocalServices.Start(folder.Path);
-        NoelPopup? popup = null;
-        var entry = new ScreenEntry("board-game-play", "test", Tarnwick.Framework.SceneFlow.SceneNames.Home, stage =>
-        {
-            if (stage.Home is not { } home || stage.Find<NoelButton>() is not { Shown: true } button)
-            {
-                return false;
-            }
-
-            if (home.Current is TabPopup)
-            {
-                button.face!.GetComponent<Button>()!.OnClick.Invoke();
-            }
-
-            popup = home.Current as NoelPopup;
-            return popup != null;
-        });
-        var harness = ScreenHarness.Start(world, entry, Tarnwick.Online.ServiceDirectory.From(services));
-
-        Assert.True(harness.RunUntilOpen(60 * 30), "the board-game popup opened from its home button");
-        var data = popup!.noelData!;
+        using var services = EventWeekFromHome.StartServices(folder.Path, 1);
+        var popup = EventWeekFromHome.Open<NoelPopup>(world, services, "board-game", stage => stage.Find<NoelButton>() is { Shown: true } button ? button.face : null);
+        var data = popup.noelData!;
         Assert.True(data.IsRunning);
         Assert.Equal(-1, data.CurrentCell);
         data.Dices = 1;

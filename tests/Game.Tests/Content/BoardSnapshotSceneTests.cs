@@ -3,7 +3,6 @@ using Stalwen.Engine.Loop;
 using Stalwen.Game.Tests.Support;
 using Stalwen.Services.Settings;
 using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Heroes.ArtifactCollection;
 using Tarnwick.Home.Profile;
 
@@ -22,7 +21,7 @@ public sealed class BoardSnapshotSceneTests : IDisposable
         GameData.Clear();
         GameSceneTestSetup.PastTheFirstStart();
         var world = _setup.StartGame(7, ServiceSettings.FromValues(new Dictionary<string, string>()));
-        Assert.True(_setup.Frames.StepUntil(() => world.Scenes.ActiveScene.Name == SceneNames.Home, 60 * 5), "home opened");
+        _setup.WaitForHome();
         var snapshot = GameSceneTestSetup.Find<PlayerDetailPopup>(world).playerDetailManager!;
         var artifacts = snapshot.artifactManager!.artifacts;
         var s = Array.FindIndex(artifacts, a => a.Type == Artifact.ArtifactType.S);

@@ -2,7 +2,6 @@ using Stalwen.Content.Scenes.GameScene;
 using Stalwen.Content.Wiring;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Navigation;
-using Stalwen.Engine.Objects;
 using Tarnwick.Framework.Core;
 using Tarnwick.Framework.ObjectPooling;
 using Tarnwick.Run.Players;
@@ -18,9 +17,7 @@ internal sealed class ContentRun
         RunLayers.Configure();
         Navigation.Area = WalkableArea.OpenField(1000f);
         var ticker = new Ticker();
-        var host = new GameObject("Ticker").AddComponent<TickerMono>();
-        host.Ticker = ticker;
-        ticker.tickerMono = host;
+        TickerMono.CreateFor(ticker);
         var run = new RunAssets();
         Content = RunContent.Build(Pools, ticker, run, World);
         var knight = Content.Classes["knight"];

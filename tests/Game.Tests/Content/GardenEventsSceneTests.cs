@@ -1,12 +1,9 @@
-using System.Globalization;
 using Stalwen.Content.Screens;
 using Stalwen.Engine.Loop;
-using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Widgets;
 using Stalwen.Game.Tests.Support;
 using Tarnwick.Framework.DataStorage;
 using Tarnwick.Framework.Utils;
-using Tarnwick.Home.Tabs;
 using Tarnwick.LimitedEvents.GachaEgg;
 using Tarnwick.LimitedEvents.GachaEgg.Screens;
 using Tarnwick.LimitedEvents.Kit;
@@ -91,28 +88,9 @@ public sealed class GardenEventsSceneTests : IDisposable
     {
         GameData.Clear();
         var world = new World(7);
-        var start = TimeUtils.Clock.GetUtcNow().UtcDateTime.Date.AddDays(-7 * week).ToString("yyyy-M-d", CultureInfo.InvariantCulture);
-        File.WriteAllText(Path.Combine(_folder.Path, Stalwen.Services.RemoteConfig.LocalRemoteConfig.FileName), $"{{\"event_cycle_start_date\": \"{start}\"}}");
-        var services = Stalwen.Services.Hosting.LocalServices.Start(_folder.Path);
+        var services = EventWeekFromHome.StartServices(_folder.Path, week);
         _services = services;
-        TPopup? popup = null;
-        var entry = new ScreenEntry("garden-event-play", "test", Tarnwick.Framework.SceneFlow.SceneNames.Home, stage =>
-        {
-            if (stage.Home is not { } home || stage.Find<TButton>() is not { Shown: true } button)
-            {
-                return false;
-            }
-
-            if (home.Current is TabPopup)
-            {
-                button.face!.GetComponent<Button>()!.OnClick.Invoke();
-            }
-
-            popup = home.Current as TPopup;
-            return popup != null;
-        });
-        var harness = ScreenHarness.Start(world, entry, Tarnwick.Online.ServiceDirectory.From(services));
-        Assert.True(harness.RunUntilOpen(60 * 30), "the event popup opened from its home button");
-        return (world, popup!);
+        var popup = EventWeekFromHome.Open<TPopup>(world, services, "event", stage => stage.Find<TButton>() is { Shown: true } button ? button.face : null);
+        return (world, popup);
     }
 }

@@ -1,7 +1,6 @@
 using Stalwen.Game.Tests.Support;
 using Stalwen.Services.Settings;
 using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.SceneFlow;
 
 namespace Stalwen.Game.Tests.Content;
 
@@ -25,7 +24,7 @@ public sealed class LeftRunReportTests : IDisposable
         GameData.Save();
 
         var world = _setup.StartGame(3, ServiceSettings.FromValues(new Dictionary<string, string>()));
-        Assert.True(_setup.Frames.StepUntil(() => world.Scenes.ActiveScene.Name == SceneNames.Home, 60 * 20), "home opened");
+        _setup.WaitForHome(60 * 20);
         world.Quit();
 
         var lines = File.ReadAllLines(_setup.Services!.AnalyticsSink.CurrentPath);

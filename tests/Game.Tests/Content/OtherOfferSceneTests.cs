@@ -1,4 +1,3 @@
-using Stalwen.Content.Scenes;
 using Stalwen.Content.Shop;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
@@ -10,7 +9,6 @@ using Stalwen.Game.Tests.Support;
 using Stalwen.Services.Settings;
 using Tarnwick.Framework.DataStorage;
 using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Framework.UI.Popups;
 using Tarnwick.HeroPacks.Pieces;
 using Tarnwick.Home.Popups;
@@ -24,11 +22,7 @@ public sealed class OtherOfferSceneTests : IDisposable
 {
     private readonly GameSceneTestSetup _setup = new();
 
-    public void Dispose()
-    {
-        _setup.Services?.Dispose();
-        _setup.Dispose();
-    }
+    public void Dispose() => _setup.Dispose();
 
     [Fact]
     public void Each_offer_opens_from_its_home_button()
@@ -127,17 +121,9 @@ public sealed class OtherOfferSceneTests : IDisposable
 
         var values = new Dictionary<string, string> { [SettingKeys.BillingReceiptKey] = "offer-scene-receipts" };
         var world = _setup.StartGame(3, ServiceSettings.FromValues(values));
-        Assert.True(_setup.Frames.StepUntil(() => world.Scenes.ActiveScene.Name == SceneNames.Home, 60 * 5), "home opened");
-        var loading = GameSceneTestSetup.Find<LoadingScreen>(world);
-        Assert.True(_setup.Frames.StepUntil(() => !loading.Loading, 120), "the loading screen closed");
-        _setup.Frames.Step(30);
-        var home = GameSceneTestSetup.Find<HomePopupController>(world);
-        while (home.Current is { } top && top.Name != HomePopupNames.TabPopup)
-        {
-            // The start-up offer (and a tutorial step) stand over the home screen.
-            home.Dismiss(top, false);
-            _setup.Frames.Step(2);
-        }
+        _setup.WaitForHome();
+        _setup.WaitForTheLoadingScreen();
+        _setup.DismissTheStartUpOffers();
 
         return world;
     }

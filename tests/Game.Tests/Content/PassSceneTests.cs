@@ -5,7 +5,6 @@ using Stalwen.Engine.UI.Widgets;
 using Stalwen.Game.Tests.Support;
 using Stalwen.Services.Settings;
 using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Tabs;
 using Tarnwick.LimitedEvents.Passes;
@@ -19,11 +18,7 @@ public sealed class PassSceneTests : IDisposable
 {
     private readonly GameSceneTestSetup _setup = new();
 
-    public void Dispose()
-    {
-        _setup.Services?.Dispose();
-        _setup.Dispose();
-    }
+    public void Dispose() => _setup.Dispose();
 
     [Fact]
     public void The_pass_button_opens_the_champion_pass_where_a_level_is_bought_and_its_reward_claimed()
@@ -106,7 +101,7 @@ public sealed class PassSceneTests : IDisposable
         GameSceneTestSetup.PastTheFirstStart();
         GameData.Clear();
         var world = _setup.StartGame(3, ServiceSettings.FromValues(new Dictionary<string, string> { [SettingKeys.BillingReceiptKey] = "pass-scene-receipts" }));
-        Assert.True(_setup.Frames.StepUntil(() => world.Scenes.ActiveScene.Name == SceneNames.Home, 60 * 5), "home opened");
+        _setup.WaitForHome();
         var stack = GameSceneTestSetup.Find<HomePopupController>(world);
         if (_setup.Frames.StepUntil(() => stack.Current is not TabPopup && stack.Current is not null, 60))
         {

@@ -1,9 +1,7 @@
-using Stalwen.Content.Scenes;
 using Stalwen.Engine.Loop;
 using Stalwen.Game.Tests.Support;
 using Stalwen.Services.Settings;
 using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Framework.Utils;
 using Tarnwick.Home.Reminders;
 using Tarnwick.Home.Settings;
@@ -77,7 +75,7 @@ public sealed class ReminderSceneTests : IDisposable
         }
 
         var world = _setup.StartGame(7, ServiceSettings.FromValues(settings));
-        Assert.True(_setup.Frames.StepUntil(() => world.Scenes.ActiveScene.Name == SceneNames.Home, 60 * 5), "home opened");
+        _setup.WaitForHome();
         _setup.Frames.Step(30);
         return world;
     }

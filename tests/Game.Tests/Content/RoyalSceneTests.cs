@@ -7,7 +7,6 @@ using Stalwen.Engine.UI.Widgets;
 using Stalwen.Game.Tests.Support;
 using Stalwen.Services.Settings;
 using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Framework.UI.Popups;
 using Tarnwick.HeroPacks.Blessing;
 using Tarnwick.Heroes.Rewards;
@@ -29,11 +28,7 @@ public sealed class RoyalSceneTests : IDisposable
 {
     private readonly GameSceneTestSetup _setup = new();
 
-    public void Dispose()
-    {
-        _setup.Services?.Dispose();
-        _setup.Dispose();
-    }
+    public void Dispose() => _setup.Dispose();
 
     [Fact]
     public void The_shipped_tables_have_a_row_per_level_and_only_rewards_their_cells_can_show()
@@ -175,7 +170,7 @@ public sealed class RoyalSceneTests : IDisposable
         GameSceneTestSetup.PastTheFirstStart();
         GameData.Clear();
         var world = _setup.StartGame(3, ServiceSettings.FromValues(new Dictionary<string, string> { [SettingKeys.BillingReceiptKey] = "royal-scene-receipts" }));
-        Assert.True(_setup.Frames.StepUntil(() => world.Scenes.ActiveScene.Name == SceneNames.Home, 60 * 5), "home opened");
+        _setup.WaitForHome();
         return world;
     }
 }

@@ -1,4 +1,3 @@
-using Stalwen.Content.Scenes;
 using Stalwen.Content.Shop;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
@@ -8,7 +7,6 @@ using Stalwen.Game.Tests.Support;
 using Stalwen.Services.Settings;
 using Tarnwick.Framework.DataStorage;
 using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Tabs;
 using Tarnwick.Shop;
@@ -30,11 +28,7 @@ public sealed class ShopSceneTests : IDisposable
 
     private readonly GameSceneTestSetup _setup = new();
 
-    public void Dispose()
-    {
-        _setup.Services?.Dispose();
-        _setup.Dispose();
-    }
+    public void Dispose() => _setup.Dispose();
 
     /// <summary>A start of the game over the local store, stepped until home is up.</summary>
     private World StartIntoHome(params (string Key, string Value)[] settings)
@@ -44,9 +38,8 @@ public sealed class ShopSceneTests : IDisposable
         var values = settings.ToDictionary(s => s.Key, s => s.Value);
         values.TryAdd(SettingKeys.BillingReceiptKey, "shop-scene-receipts");
         var world = _setup.StartGame(3, ServiceSettings.FromValues(values));
-        Assert.True(_setup.Frames.StepUntil(() => world.Scenes.ActiveScene.Name == SceneNames.Home, 60 * 5), "home opened");
-        var loading = GameSceneTestSetup.Find<LoadingScreen>(world);
-        Assert.True(_setup.Frames.StepUntil(() => !loading.Loading, 120), "the loading screen closed");
+        _setup.WaitForHome();
+        _setup.WaitForTheLoadingScreen();
         return world;
     }
 

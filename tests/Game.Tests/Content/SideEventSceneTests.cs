@@ -1,4 +1,3 @@
-using Stalwen.Content.Scenes;
 using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.UI;
@@ -7,7 +6,6 @@ using Stalwen.Engine.UI.Widgets;
 using Stalwen.Game.Tests.Support;
 using Stalwen.Services.Settings;
 using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Home.Popups;
 using Tarnwick.Home.Reminders;
@@ -101,17 +99,9 @@ public sealed class SideEventSceneTests : IDisposable
         }
 
         var world = _setup.StartGame(7, ServiceSettings.FromValues(new Dictionary<string, string>()));
-        Assert.True(_setup.Frames.StepUntil(() => world.Scenes.ActiveScene.Name == SceneNames.Home, 60 * 5), "home opened");
-        var loading = GameSceneTestSetup.Find<LoadingScreen>(world);
-        Assert.True(_setup.Frames.StepUntil(() => !loading.Loading, 120), "the loading screen closed");
-        _setup.Frames.Step(30);
-        var home = GameSceneTestSetup.Find<HomePopupController>(world);
-        while (home.Current is { } top && top.Name != HomePopupNames.TabPopup)
-        {
-            // The start-up offers stand over the home screen.
-            home.Dismiss(top, false);
-            _setup.Frames.Step(2);
-        }
+        _setup.WaitForHome();
+        _setup.WaitForTheLoadingScreen();
+        _setup.DismissTheStartUpOffers();
 
         return world;
     }

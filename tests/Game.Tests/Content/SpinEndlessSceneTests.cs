@@ -1,15 +1,12 @@
 using System.Globalization;
 using Stalwen.Content.Scenes.GameScene;
-using Stalwen.Content.Screens;
 using Stalwen.Engine.Loop;
-using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Dialogs;
 using Stalwen.Engine.UI.Widgets;
 using Stalwen.Game.Tests.Support;
 using Tarnwick.Combat.Damage;
 using Tarnwick.Framework.DataStorage;
 using Tarnwick.Framework.Utils;
-using Tarnwick.Home.Tabs;
 using Tarnwick.LimitedEvents.SpinEndless;
 using Tarnwick.LimitedEvents.SpinEndless.Boards;
 using Tarnwick.LimitedEvents.SpinEndless.Fund.Screens;
@@ -140,28 +137,9 @@ public sealed class SpinEndlessSceneTests : IDisposable
     {
         GameData.Clear();
         var world = new World(7);
-        var start = TimeUtils.Clock.GetUtcNow().UtcDateTime.Date.AddDays(-21).ToString("yyyy-M-d", CultureInfo.InvariantCulture);
-        File.WriteAllText(Path.Combine(_folder.Path, Stalwen.Services.RemoteConfig.LocalRemoteConfig.FileName), $"{{\"event_cycle_start_date\": \"{start}\"}}");
-        var services = Stalwen.Services.Hosting.LocalServices.Start(_folder.Path);
+        var services = EventWeekFromHome.StartServices(_folder.Path, 3);
         _services = services;
-        SpinEndlessPopup? popup = null;
-        var entry = new ScreenEntry("spin-endless-play", "test", Tarnwick.Framework.SceneFlow.SceneNames.Home, stage =>
-        {
-            if (stage.Home is not { } home || stage.Find<SpinEndlessButton>() is not { Shown: true } button)
-            {
-                return false;
-            }
-
-            if (home.Current is TabPopup)
-            {
-                button.face!.GetComponent<Button>()!.OnClick.Invoke();
-            }
-
-            popup = home.Current as SpinEndlessPopup;
-            return popup != null;
-        });
-        var harness = ScreenHarness.Start(world, entry, Tarnwick.Online.ServiceDirectory.From(services));
-        Assert.True(harness.RunUntilOpen(60 * 30), "the event popup opened from its home button");
-        return (world, popup!);
+        var popup = EventWeekFromHome.Open<SpinEndlessPopup>(world, services, "spin-endless", stage => stage.Find<SpinEndlessButton>() is { Shown: true } button ? button.face : null);
+        return (world, popup);
     }
 }

@@ -1,7 +1,6 @@
 using Stalwen.Engine.Platform;
 using Stalwen.Game.Tests.Support;
 using Stalwen.Services.Settings;
-using Tarnwick.Framework.SceneFlow;
 using Tarnwick.LiveEvents.Mail;
 using Tarnwick.Online.SignIn;
 
@@ -26,7 +25,7 @@ public sealed class StartupSignInTests : IDisposable
         Assert.True(log.Contains("Game-services sign-in: with the platform's access code"));
 
         // The mailbox came up with the first scene and outlives it.
-        Assert.True(_setup.Frames.StepUntil(() => _setup.World.Scenes.ActiveScene.Name == SceneNames.Home, 60 * 10), "home opened");
+        _setup.WaitForHome(60 * 10);
         var mailbox = GameSceneTestSetup.Find<MailBoxService>(_setup.World);
         Assert.Same(_setup.World.Scenes.PersistentScene, mailbox.GameObject.Scene);
 

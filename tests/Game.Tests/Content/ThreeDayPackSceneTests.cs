@@ -7,7 +7,6 @@ using Stalwen.Game.Tests.Support;
 using Stalwen.Services.Settings;
 using Tarnwick.Framework.DataStorage;
 using Tarnwick.Framework.DataType;
-using Tarnwick.Framework.SceneFlow;
 using Tarnwick.HeroPacks.FollowUp;
 using Tarnwick.HeroPacks.Starter;
 using Tarnwick.HeroPacks.ThreeDay;
@@ -21,11 +20,7 @@ public sealed class ThreeDayPackSceneTests : IDisposable
 {
     private readonly GameSceneTestSetup _setup = new();
 
-    public void Dispose()
-    {
-        _setup.Services?.Dispose();
-        _setup.Dispose();
-    }
+    public void Dispose() => _setup.Dispose();
 
     [Fact]
     public void The_start_up_offer_is_the_wukong_pack_buying_it_starts_day_1_and_closing_offers_the_dragon_chest()
@@ -126,7 +121,7 @@ public sealed class ThreeDayPackSceneTests : IDisposable
         GameSceneTestSetup.PastTheFirstStart();
         GameData.Clear();
         var world = _setup.StartGame(3, ServiceSettings.FromValues(new Dictionary<string, string> { [SettingKeys.BillingReceiptKey] = "three-day-scene-receipts" }));
-        Assert.True(_setup.Frames.StepUntil(() => world.Scenes.ActiveScene.Name == SceneNames.Home, 60 * 5), "home opened");
+        _setup.WaitForHome();
         return world;
     }
 

@@ -28,9 +28,7 @@ public sealed class HomeButtonAndEffectTests
     {
         _host = new HeadlessHost(_world);
         var ticker = new Ticker();
-        var tickerHost = new GameObject("Ticker").AddComponent<TickerMono>();
-        tickerHost.Ticker = ticker;
-        ticker.tickerMono = tickerHost;
+        TickerMono.CreateFor(ticker);
     }
 
     [Theory]
@@ -190,9 +188,7 @@ public sealed class HomeButtonAndEffectTests
     private static Ticker TickerOf()
     {
         var ticker = new Ticker();
-        var host = new GameObject("OwnTicker").AddComponent<TickerMono>();
-        host.Ticker = ticker;
-        ticker.tickerMono = host;
+        TickerMono.CreateFor(ticker, "OwnTicker");
         return ticker;
     }
 }

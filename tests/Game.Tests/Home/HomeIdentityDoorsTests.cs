@@ -1,11 +1,9 @@
 using Stalwen.Game.Tests.Support;
-using Stalwen.Services.Settings;
 using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Framework.UI.Buttons;
 using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Home.Cloud;
 using Tarnwick.Home.Mail;
-using Tarnwick.Home.Popups;
 using Tarnwick.Home.Profile;
 using Tarnwick.Home.Settings;
 using Tarnwick.LiveEvents.Mail;
@@ -22,11 +20,8 @@ public sealed class HomeIdentityDoorsTests : IDisposable
     [Fact]
     public void The_portrait_the_mail_button_and_the_gear_open_their_screens()
     {
-        GameSceneTestSetup.PastTheFirstStart();
-        var world = _setup.StartGame(5, ServiceSettings.FromValues(new Dictionary<string, string>()));
-        Assert.True(_setup.Frames.StepUntil(() => world.Scenes.ActiveScene.Name == SceneNames.Home, 60 * 10), "home opened");
-        var home = GameSceneTestSetup.Find<HomePopupController>(world);
-        Assert.True(_setup.Frames.StepUntil(() => home.Current is not null, 60 * 5));
+        var world = _setup.StartReturningPlayer(5);
+        var home = _setup.WaitForTheHomeStack();
         var mailbox = GameSceneTestSetup.Find<MailBoxService>(world);
         mailbox.AddNewMessageIngame("SEASON_END_1", "Season reward", "Well fought", [new MessageReward("Diamond", string.Empty, 30)], 86400);
 
@@ -64,10 +59,8 @@ public sealed class HomeIdentityDoorsTests : IDisposable
     [Fact]
     public void A_restore_from_the_cloud_screen_brings_the_backup_back_and_starts_play_in_the_run_scene()
     {
-        GameSceneTestSetup.PastTheFirstStart();
-        var world = _setup.StartGame(6, ServiceSettings.FromValues(new Dictionary<string, string>()));
-        Assert.True(_setup.Frames.StepUntil(() => world.Scenes.ActiveScene.Name == SceneNames.Home, 60 * 10), "home opened");
-        Assert.True(_setup.Frames.StepUntil(() => _setup.Services!.GameServices.Authentication.IsSignedIn, 60 * 5), "signed in");
+        var world = _setup.StartReturningPlayer(6);
+        _setup.WaitForSignIn();
         var cloud = GameSceneTestSetup.Find<CloudStoragePopup>(world).cloudData!;
         var dialog = GameSceneTestSetup.Find<ConfirmActionPopup>(world);
         Tarnwick.Framework.DataStorage.GameData.Set("gem", new Tarnwick.Framework.DataType.ShortDouble(321));

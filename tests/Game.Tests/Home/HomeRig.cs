@@ -25,9 +25,7 @@ internal sealed class HomeRig : IDisposable
         World = new World(11);
         Host = new HeadlessHost(World);
         var ticker = new Ticker();
-        var tickerHost = new GameObject("Ticker").AddComponent<TickerMono>();
-        tickerHost.Ticker = ticker;
-        ticker.tickerMono = tickerHost;
+        TickerMono.CreateFor(ticker);
         TimeUtils.ServerTime = ServerTime;
         var canvas = UiFactory.CreateCanvas("HomePopups", 10);
         Controller = canvas.GameObject.AddComponent<HomePopupController>();

@@ -1,7 +1,6 @@
 using Stalwen.Game.Tests.Support;
 using Stalwen.Services.Connectivity;
 using Stalwen.Services.Settings;
-using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Home.Connectivity;
 using Tarnwick.Home.Popups;
 
@@ -19,7 +18,7 @@ public sealed class OfflineNoticeTests : IDisposable
     {
         GameSceneTestSetup.PastTheFirstStart();
         var world = _setup.StartGame(5, ServiceSettings.FromValues(new Dictionary<string, string> { [SettingKeys.ConnectivityReachable] = "false" }));
-        Assert.True(_setup.Frames.StepUntil(() => world.Scenes.ActiveScene.Name == SceneNames.Home, 60 * 10), "home opened");
+        _setup.WaitForHome(60 * 10);
         var home = GameSceneTestSetup.Find<HomePopupController>(world);
         Assert.True(_setup.Frames.StepUntil(() => home.Stack.OfType<NoInternetPopup>().Any(), 60 * 5), "the offline notice is up");
         var notice = home.GetPopup<NoInternetPopup>()!;

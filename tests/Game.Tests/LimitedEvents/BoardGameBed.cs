@@ -27,9 +27,7 @@ public sealed class BoardGameBed : IDisposable
         Bed = new ServiceTestBed(utcNow ?? new DateTime(2025, 6, 9, 8, 0, 0, DateTimeKind.Utc));
 
         // The tick hub steps the tweens the board's walk is made of.
-        var hub = new GameObject("Ticker").AddComponent<Tarnwick.Framework.Core.TickerMono>();
-        hub.Ticker = Bed.Ticker;
-        Bed.Ticker.tickerMono = hub;
+        Tarnwick.Framework.Core.TickerMono.CreateFor(Bed.Ticker);
         Rewards = new RewardConfig { id = "bed_rewards", diamond = Gems, gold = Gold };
         Event = new NoelEventData
         {

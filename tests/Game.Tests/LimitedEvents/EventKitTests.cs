@@ -179,18 +179,7 @@ public sealed class EventKitTests : IDisposable
         items = [new RewardWeight { type = RewardType.Diamond, count = 100 }, new RewardWeight { type = RewardType.Gold, count = 900 }],
     };
 
-    private ChooseItemPopup Chooser()
-    {
-        var host = new Stalwen.Engine.Objects.GameObject("Chooser");
-        host.AddComponent<Stalwen.Engine.UI.Core.RectTransform>();
-        var popup = host.AddComponent<ChooseItemPopup>();
-        var group = host.CreateChild("AnimatedGroup");
-        group.AddComponent<Stalwen.Engine.UI.Core.RectTransform>();
-        popup.animatedGroup = group.Transform;
-        popup.genericRewardConfig = _bed.Rewards;
-        popup.dataCollection = _bed.Shown;
-        return popup;
-    }
+    private ChooseItemPopup Chooser() => EventChooser.Build(_bed.Rewards, _bed.Shown);
 
     private sealed class BladeCounter : IEventCounters
     {

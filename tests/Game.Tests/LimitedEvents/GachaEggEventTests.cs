@@ -119,14 +119,7 @@ public sealed class GachaEggEventTests : IDisposable
         Assert.False(chestRung.Claim());
         Assert.False(chestRung.Claimed);
 
-        var host = new Stalwen.Engine.Objects.GameObject("Chooser");
-        host.AddComponent<Stalwen.Engine.UI.Core.RectTransform>();
-        var popup = host.AddComponent<ChooseItemPopup>();
-        var group = host.CreateChild("AnimatedGroup");
-        group.AddComponent<Stalwen.Engine.UI.Core.RectTransform>();
-        popup.animatedGroup = group.Transform;
-        popup.genericRewardConfig = _bed.Rewards;
-        popup.dataCollection = _bed.Shown;
+        var popup = EventChooser.Build(_bed.Rewards, _bed.Shown);
         popup.BeforeShow(chestRung);
         popup.Select(0);
         popup.OnClickClaim();

@@ -22,9 +22,7 @@ public sealed class GardenBed : IDisposable
     public GardenBed(DateTime? utcNow = null)
     {
         Bed = new ServiceTestBed(utcNow ?? new DateTime(2026, 3, 10, 0, 30, 0, DateTimeKind.Utc));
-        var hub = new Stalwen.Engine.Objects.GameObject("Ticker").AddComponent<Tarnwick.Framework.Core.TickerMono>();
-        hub.Ticker = Bed.Ticker;
-        Bed.Ticker.tickerMono = hub;
+        Tarnwick.Framework.Core.TickerMono.CreateFor(Bed.Ticker);
         Rewards = new RewardConfig { id = "garden_rewards", diamond = Gems, gold = Gold, random = Bed.World.Random };
         Egg = new GachaEggEventData
         {

@@ -7,6 +7,19 @@ internal sealed class GatedBoards(IGameServicesSuite inner) : IGameServicesSuite
 {
     private TaskCompletionSource _gate = NewGate();
 
+    /// <summary>
+    /// The bed's game services started on production, with the mode's boards that <paramref name="define"/>
+    /// sets up, behind a gate that starts open.
+    /// </summary>
+    public static GatedBoards OpenOver(Online.ServiceTestBed bed, Action<Tarnwick.Online.ServiceDirectory> define)
+    {
+        bed.Services.GameServices.InitializeAsync("production").Wait();
+        define(bed.Directory);
+        var gated = new GatedBoards(bed.Directory.GameServices!);
+        gated.Open();
+        return gated;
+    }
+
     public string? Environment => inner.Environment;
 
     public bool IsInitialized => inner.IsInitialized;
@@ -18,6 +31,9 @@ internal sealed class GatedBoards(IGameServicesSuite inner) : IGameServicesSuite
     public ILeaderboardService Leaderboards => this;
 
     public Task InitializeAsync(string environmentName) => inner.InitializeAsync(environmentName);
+
+    /// <summary>A service directory that hands out these gated services, for a board to read through.</summary>
+    public Tarnwick.Online.ServiceDirectory AsDirectory() => new() { GameServices = this };
 
     public void Open() => _gate.TrySetResult();
 

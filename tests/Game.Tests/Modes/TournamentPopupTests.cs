@@ -3,10 +3,10 @@ using Stalwen.Content.Localization;
 using Stalwen.Content.Modes;
 using Stalwen.Engine.Localization;
 using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
 using Stalwen.Engine.UI.Typography;
+using Stalwen.Game.Tests.Modes.Common;
 using Stalwen.Game.Tests.Online;
+using Stalwen.Game.Tests.Support;
 using Tarnwick.Framework.Events;
 using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Framework.UI.Popups;
@@ -39,16 +39,10 @@ public sealed class TournamentPopupTests : IDisposable
     public TournamentPopupTests()
     {
         _g = new GauntletFixture(_bed.Clock);
-        _bed.Services.GameServices.InitializeAsync("production").Wait();
-        GauntletBoards.Define(_bed.Directory);
+        _gated = GatedBoards.OpenOver(_bed, GauntletBoards.Define);
         _g.Data.LeaderBoardResetTime = (long)TimeUtils.CurrentSecondsUtc + 86_400;
-        _gated = new GatedBoards(_bed.Directory.GameServices!);
-        _gated.Open();
-        var services = new Tarnwick.Online.ServiceDirectory { GameServices = _gated };
-        _board = new BossGauntletLeaderBoard { world = _bed.World, id = "gauntlet_board", tournamentData = _g.Data, services = services };
-        var canvas = UiFactory.CreateCanvas("Popups", 10);
-        _controller = canvas.GameObject.AddComponent<BasePopupController>();
-        _controller.manualInitialize = true;
+        _board = new BossGauntletLeaderBoard { world = _bed.World, id = "gauntlet_board", tournamentData = _g.Data, services = _gated.AsDirectory() };
+        _controller = TestPopups.Stack();
         _screen = Add<TournamentPopup>("TournamentPopup");
         _screen.tournamentData = _g.Data;
         _screen.bossGauntletLeaderBoard = _board;
@@ -70,23 +64,9 @@ public sealed class TournamentPopupTests : IDisposable
     }
 
     private T Add<T>(string name)
-        where T : BasePopup, new()
-    {
-        var go = _controller.GameObject.CreateChild(name);
-        go.AddComponent<RectTransform>().Stretch();
-        var group = go.CreateChild("AnimatedGroup");
-        group.AddComponent<RectTransform>().Stretch();
-        var popup = go.AddComponent<T>();
-        popup.animatedGroup = group.Transform;
-        popup.ticker = _bed.Ticker;
-        return popup;
-    }
+        where T : BasePopup, new() => _controller.AddPopup<T>(name, _bed.Ticker);
 
-    private void ShowAndFetch()
-    {
-        _controller.Show(_screen, false);
-        Assert.True(_bed.StepUntil(() => !_screen.Waiting, 600), "the board answered");
-    }
+    private void ShowAndFetch() => _controller.ShowAndFetch(_screen, _bed, 600);
 
     [Fact]
     public void The_portrait_shows_the_current_levels_boss_and_follows_a_won_level()

@@ -19,9 +19,7 @@ public class DamageTextTests
             World = new World(2);
             Host = new HeadlessHost(World, 1f / 100f);
             var ticker = new Ticker();
-            var tickerHost = new GameObject("Ticker").AddComponent<TickerMono>();
-            tickerHost.Ticker = ticker;
-            ticker.tickerMono = tickerHost;
+            TickerMono.CreateFor(ticker);
             Template = GameObject.CreateTemplate("number");
             var text = Template.AddComponent<DamageText>();
             text.text = Template.AddComponent<TextRenderer>();

@@ -1,8 +1,8 @@
 using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Core;
 using Stalwen.Game.Tests.Heroes.Rewards;
+using Stalwen.Game.Tests.Support;
 using Tarnwick.Framework.Core;
 using Tarnwick.Framework.Events;
 using Tarnwick.Framework.Events.Payloads;
@@ -29,12 +29,8 @@ public sealed class EndRunRig : IDisposable
     {
         Host = new HeadlessHost(Rewards.Equipment.World);
         var ticker = Ticker = new Ticker();
-        var tickerHost = new GameObject("Ticker").AddComponent<TickerMono>();
-        tickerHost.Ticker = ticker;
-        ticker.tickerMono = tickerHost;
-        var canvas = UiFactory.CreateCanvas("Run popups", 10);
-        Controller = canvas.GameObject.AddComponent<BasePopupController>();
-        Controller.manualInitialize = true;
+        TickerMono.CreateFor(ticker);
+        Controller = TestPopups.Stack("Run popups");
         Win = Add<WinPopup>("Win");
         Lose = Add<LosePopup>("Lose");
         Defeat = Add<DefeatPopup>("Defeat");

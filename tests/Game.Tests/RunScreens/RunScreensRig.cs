@@ -1,6 +1,5 @@
 using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Core;
 using Stalwen.Game.Tests.Skills;
@@ -35,9 +34,7 @@ internal sealed class RunScreensRig : IDisposable
         Board = new OfferBoard(actives, passives);
         Mode.WriteMode(mode);
         Host = new HeadlessHost(Board.Rig.World, 1f / 50f);
-        var tickerHost = new GameObject("Ticker").AddComponent<TickerMono>();
-        tickerHost.Ticker = Board.Rig.Ticker;
-        Board.Rig.Ticker.tickerMono = tickerHost;
+        TickerMono.CreateFor(Board.Rig.Ticker);
         Pause.AddListener(new Listener<bool>(p => { Time.TimeScale = p ? 0f : 1f; Log.Add(p ? "pause" : "resume"); }));
         Closed.AddListener(new Listener(() => Log.Add("closed")));
         Ads.AddListener(new Listener<AdsShowRewardedData>(AdRequests.Add));

@@ -20,9 +20,7 @@ internal sealed class CutSceneRig
         World = new World(13);
         Host = new HeadlessHost(World);
         var ticker = new Ticker();
-        var tickerHost = new GameObject("Ticker").AddComponent<TickerMono>();
-        tickerHost.Ticker = ticker;
-        ticker.tickerMono = tickerHost;
+        TickerMono.CreateFor(ticker);
         var canvas = UiFactory.CreateCanvas("Popups", 10);
         canvas.GameObject.SetActive(false);
         Controller = canvas.GameObject.AddComponent<CutScenePopupController>();

@@ -36,9 +36,7 @@ internal sealed class LoadingRig
         Built.Clear();
         Activated.Clear();
         var ticker = new Ticker();
-        var tickerHost = new GameObject("Ticker").AddComponent<TickerMono>();
-        tickerHost.Ticker = ticker;
-        ticker.tickerMono = tickerHost;
+        TickerMono.CreateFor(ticker);
 
         var root = new GameObject("LoadingScreen");
         Screen = root.AddComponent<LoadingScreen>();

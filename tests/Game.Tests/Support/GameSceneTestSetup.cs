@@ -102,10 +102,53 @@ public sealed class GameSceneTestSetup : IDisposable
     {
         GameData.Clear();
         StartGame(seed);
-        Assert.True(Frames.StepUntil(() => World.Scenes.ActiveScene.Name == SceneNames.Home, 60 * 5), "home opened");
+        WaitForHome();
+        WaitForTheLoadingScreen();
+        return World;
+    }
+
+    /// <summary>A returning player's start (<see cref="PastTheFirstStart"/>) over the local services with no settings of their own, up to home.</summary>
+    public World StartReturningPlayer(ulong seed)
+    {
+        PastTheFirstStart();
+        StartGame(seed, ServiceSettings.FromValues(new Dictionary<string, string>()));
+        WaitForHome(60 * 10);
+        return World;
+    }
+
+    /// <summary>Steps until the game has signed in to the local services it was started over.</summary>
+    public void WaitForSignIn() =>
+        Assert.True(Frames.StepUntil(() => Services!.GameServices.Authentication.IsSignedIn, 60 * 5), "signed in");
+
+    /// <summary>Steps until home's popup stack shows a screen; the stack, for the test to press on.</summary>
+    public Tarnwick.Home.Popups.HomePopupController WaitForTheHomeStack()
+    {
+        var home = Find<Tarnwick.Home.Popups.HomePopupController>(World);
+        Assert.True(Frames.StepUntil(() => home.Current is not null, 60 * 5));
+        return home;
+    }
+
+    /// <summary>Steps the started game until its active scene is home.</summary>
+    public void WaitForHome(int maxFrames = 60 * 5) =>
+        Assert.True(Frames.StepUntil(() => World.Scenes.ActiveScene.Name == SceneNames.Home, maxFrames), "home opened");
+
+    /// <summary>Steps until the loading screen that brought the scene in is gone.</summary>
+    public void WaitForTheLoadingScreen()
+    {
         var loading = Find<LoadingScreen>(World);
         Assert.True(Frames.StepUntil(() => !loading.Loading, 120), "the loading screen closed");
-        return World;
+    }
+
+    /// <summary>Lets home settle and closes what stands over its tab screen (the start-up offers, a tutorial step).</summary>
+    public void DismissTheStartUpOffers()
+    {
+        Frames.Step(30);
+        var home = Find<Tarnwick.Home.Popups.HomePopupController>(World);
+        while (home.Current is { } top && top.Name != Tarnwick.Home.Popups.HomePopupNames.TabPopup)
+        {
+            home.Dismiss(top, false);
+            Frames.Step(2);
+        }
     }
 
     /// <summary>Opens the run scene directly in a new world; <paramref name="prepare"/> sees the world before the scene loads.</summary>

@@ -222,9 +222,7 @@ internal sealed class HomeSceneArmoury
         where T : BasePopup, new()
     {
         var popup = HomeSceneRoad.Add<T>(stack, name, assets);
-        var group = popup.GameObject.CreateChild("AnimatedGroup");
-        group.AddComponent<RectTransform>().Stretch();
-        popup.animatedGroup = group.Transform;
+        StackedPopup.AddAnimatedGroup(popup);
         return popup;
     }
 }

@@ -109,9 +109,7 @@ internal static class HomeSceneBuilder
         tabPopup.firstShowFeatureButtonEvent = home.FeatureFirstShow;
         tabPopup.gameVersionAndroid = assets.Remote.GameVersion;
         tabPopup.applicationVersion = RemoteSettings.ThisVersion;
-        var group = tabGo.CreateChild("AnimatedGroup");
-        group.AddComponent<RectTransform>().Stretch();
-        tabPopup.animatedGroup = group.Transform;
+        var group = StackedPopup.AddAnimatedGroup(tabPopup);
         var heroes = new HomeSceneHeroes(home, armoury);
         var events = new HomeSceneEvents(assets);
         tabPopup.tabController = HomeSceneTabs.Build(

@@ -62,19 +62,15 @@ internal static class HomeSceneLegendaryPack
 
     public static void Popup(Transform stack, LegendaryPackData pack, FlowAssets assets)
     {
-        var go = stack.GameObject.CreateChild("LegendaryIAPPopup");
-        go.AddComponent<RectTransform>().Stretch();
-        var popup = go.AddComponent<LegendaryIAPPopup>();
-        popup.ticker = assets.Ticker;
+        var popup = StackedPopup.AddWithoutGroup<LegendaryIAPPopup>(stack, "LegendaryIAPPopup", assets.Ticker);
+        var go = popup.GameObject;
         popup.tick = true;
         popup.legendaryPackData = pack;
         popup.rewardItemPrefab = HomeSceneRewards.Cell();
         var report = go.AddComponent<SaleOffPopup>();
         report.productDatas = [pack.packNormal!, pack.packLarge!, pack.packFull!, pack.premiumPackNormal!, pack.premiumPackLarge!, pack.premiumPackFull!];
         report.iapShowEvent = Shop.ShopContent.For(assets.World).IapShow;
-        var group = go.CreateChild("AnimatedGroup");
-        group.AddComponent<RectTransform>().Stretch();
-        popup.animatedGroup = group.Transform;
+        StackedPopup.AddAnimatedGroup(popup);
     }
 
     private static ProductData Product(string id, float price, Func<string, (RewardType Type, double Count)[], RewardTableGrant> table, params (RewardType Type, double Count)[] rewards) => new()

@@ -161,12 +161,5 @@ internal static class HomeSceneMissions
     private static Event NewEvent(string id) => new() { id = id, Name = id };
 
     private static T Popup<T>(Transform stack, string name, FlowAssets flow)
-        where T : BasePopup, new()
-    {
-        var go = stack.GameObject.CreateChild(name);
-        go.AddComponent<RectTransform>().Stretch();
-        var popup = go.AddComponent<T>();
-        popup.ticker = flow.Ticker;
-        return popup;
-    }
+        where T : BasePopup, new() => StackedPopup.AddWithoutGroup<T>(stack, name, flow.Ticker);
 }

@@ -22,9 +22,7 @@ internal static class HomeSceneRewards
         popup.flyCoinEvent = home.FlyCoin;
         popup.flyGemEvent = home.FlyGem;
         popup.isDoneTutorialPhase2 = home.IsDoneTutorialPhase2Routine;
-        var group = go.CreateChild("AnimatedGroup");
-        group.AddComponent<RectTransform>().Stretch();
-        popup.animatedGroup = group.Transform;
+        var group = StackedPopup.AddAnimatedGroup(popup);
         var dim = UiFactory.CreateBlocker(group.Transform, new Color(0f, 0f, 0f, 0.7f));
         dim.GameObject.AddComponent<RippleButton>().m_OnClick.Add(popup.Close);
         Shapes.Lettering(group.Transform, "Title", "REWARDS", 46f, Palette.Gold, new Vector2(0f, 220f), new Vector2(460f, 70f));

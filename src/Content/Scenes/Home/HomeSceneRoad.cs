@@ -99,12 +99,5 @@ internal static class HomeSceneRoad
     }
 
     internal static T Add<T>(Transform stack, string name, FlowAssets assets)
-        where T : BasePopup, new()
-    {
-        var go = stack.GameObject.CreateChild(name);
-        go.AddComponent<RectTransform>().Stretch();
-        var popup = go.AddComponent<T>();
-        popup.ticker = assets.Ticker;
-        return popup;
-    }
+        where T : BasePopup, new() => StackedPopup.AddWithoutGroup<T>(stack, name, assets.Ticker);
 }

@@ -90,9 +90,7 @@ internal static class HomeSceneShopPopups
         where T : BasePopup, new()
     {
         var popup = HomeSceneRoad.Add<T>(stack, name, flow);
-        var group = popup.GameObject.CreateChild("AnimatedGroup");
-        group.AddComponent<RectTransform>().Stretch();
-        popup.animatedGroup = group.Transform;
+        var group = StackedPopup.AddAnimatedGroup(popup);
         var dim = UiFactory.CreateBlocker(group.Transform, new Color(0f, 0f, 0f, 0.7f));
         dim.GameObject.AddComponent<RippleButton>().m_OnClick.Add(popup.Close);
         return (popup, group.Transform);

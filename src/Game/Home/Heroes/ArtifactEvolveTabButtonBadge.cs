@@ -1,31 +1,17 @@
-using Tarnwick.Heroes;
-using Tarnwick.Heroes.ArtifactCollection;
 using Tarnwick.Heroes.Evolution;
 
 namespace Tarnwick.Home.Heroes;
 
 /// <summary>The red dot of the artifacts page's switch: an artifact to upgrade or a rune to buy.</summary>
-public class ArtifactEvolveTabButtonBadge : BaseMono
+public class ArtifactEvolveTabButtonBadge : ArtifactTabButtonBadge
 {
-    public ShortDoubleVariable? gold;
     public EvolveManager? evolveManager;
-    public Artifacts? artifacts;
-    public GameObject? noti;
 
-    private ActionListener<ShortDouble>? _listener;
-
-    private ActionListener<ShortDouble> Listener => _listener ??= new(_ => Refresh());
+    protected override bool ShowsDot => base.ShowsDot || (evolveManager?.ShouldShowNoti ?? false);
 
     public override void ListenEvents()
     {
         base.ListenEvents();
-        gold?.AddListener(Listener);
-        foreach (var a in artifacts?.artifacts ?? [])
-        {
-            a.OnChangedEvent -= Refresh;
-            a.OnChangedEvent += Refresh;
-        }
-
         foreach (var rune in evolveManager?.Evolves ?? [])
         {
             if (rune != null)
@@ -38,12 +24,6 @@ public class ArtifactEvolveTabButtonBadge : BaseMono
 
     public override void StopListenEvents()
     {
-        gold?.RemoveListener(Listener);
-        foreach (var a in artifacts?.artifacts ?? [])
-        {
-            a.OnChangedEvent -= Refresh;
-        }
-
         foreach (var rune in evolveManager?.Evolves ?? [])
         {
             if (rune != null)
@@ -54,12 +34,4 @@ public class ArtifactEvolveTabButtonBadge : BaseMono
 
         base.StopListenEvents();
     }
-
-    public override void DoEnable()
-    {
-        base.DoEnable();
-        Refresh();
-    }
-
-    public void Refresh() => noti?.SetActive((artifacts?.ShouldShowNoti ?? false) || (evolveManager?.ShouldShowNoti ?? false));
 }

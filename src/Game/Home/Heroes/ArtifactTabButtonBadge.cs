@@ -42,5 +42,8 @@ public class ArtifactTabButtonBadge : BaseMono
         Refresh();
     }
 
-    public void Refresh() => noti?.SetActive(artifacts?.ShouldShowNoti ?? false);
+    public void Refresh() => noti?.SetActive(ShowsDot);
+
+    /// <summary>Whether the dot is on: what this switch's page has to offer.</summary>
+    protected virtual bool ShowsDot => artifacts?.ShouldShowNoti ?? false;
 }

@@ -24,9 +24,7 @@ public static class EndOfRunPreview
     private static void Build(string page)
     {
         var ticker = new Ticker();
-        var tickerHost = new GameObject("Ticker").AddComponent<TickerMono>();
-        tickerHost.Ticker = ticker;
-        ticker.tickerMono = tickerHost;
+        TickerMono.CreateFor(ticker);
         var field = UiFactory.CreateImage(UiFactory.CreateCanvas("Run", 0).Transform, "Field", new Color(0.2f, 0.35f, 0.22f));
         field.Rect.Stretch();
         var canvas = UiFactory.CreateCanvas("Popups", 10);

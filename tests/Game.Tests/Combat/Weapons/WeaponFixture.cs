@@ -1,3 +1,4 @@
+using Stalwen.Game.Tests.Support;
 using System.Numerics;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
@@ -45,16 +46,7 @@ internal sealed class WeaponFixture
     /// <summary>A template of one ticking component of type T on a trigger collider of type TCollider.</summary>
     public (GameObject Template, T Component, TCollider Collider) Template<T, TCollider>(string name)
         where T : BaseMono, new()
-        where TCollider : Collider, new()
-    {
-        var template = GameObject.CreateTemplate(name);
-        var collider = template.AddComponent<TCollider>();
-        var component = template.AddComponent<T>();
-        component.ticker = Ticker;
-        component.tick = true;
-        component.pools = Pools;
-        return (template, component, collider);
-    }
+        where TCollider : Collider, new() => TickingTemplates.OnCollider<T, TCollider>(name, Ticker, Pools);
 
     public T Spawn<T>(T templateComponent)
         where T : BaseMono => Pools.Spawn(templateComponent);

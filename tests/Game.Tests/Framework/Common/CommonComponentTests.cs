@@ -22,9 +22,7 @@ public sealed class CommonComponentTests
 
     public CommonComponentTests()
     {
-        var host = new GameObject("Ticker").AddComponent<TickerMono>();
-        host.Ticker = _ticker;
-        _ticker.tickerMono = host;
+        TickerMono.CreateFor(_ticker);
         _world.AddSystem(new PhysicsEngine());
         _frames = new Stepper(_world);
     }

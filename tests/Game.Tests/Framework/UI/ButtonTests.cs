@@ -25,9 +25,7 @@ public sealed class ButtonTests
     public ButtonTests()
     {
         _host = new HeadlessHost(_world);
-        var tickerHost = new GameObject("Ticker").AddComponent<TickerMono>();
-        tickerHost.Ticker = _ticker;
-        _ticker.tickerMono = tickerHost;
+        TickerMono.CreateFor(_ticker);
     }
 
     [Fact]

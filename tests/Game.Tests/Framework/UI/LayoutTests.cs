@@ -19,9 +19,7 @@ public sealed class LayoutTests
     {
         _host = new HeadlessHost(_world);
         var ticker = new Ticker();
-        var tickerHost = new GameObject("Ticker").AddComponent<TickerMono>();
-        tickerHost.Ticker = ticker;
-        ticker.tickerMono = tickerHost;
+        TickerMono.CreateFor(ticker);
     }
 
     [Theory]

@@ -1,8 +1,8 @@
 using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Core;
+using Stalwen.Game.Tests.Support;
 using Tarnwick.Framework.UI.Popups;
 
 namespace Stalwen.Game.Tests.Framework.UI;
@@ -17,9 +17,7 @@ public sealed class PopupFirstShowTests
     {
         var world = new World(3);
         var host = new HeadlessHost(world);
-        var canvas = UiFactory.CreateCanvas("Popups", 10);
-        var controller = canvas.GameObject.AddComponent<BasePopupController>();
-        controller.manualInitialize = true;
+        var controller = TestPopups.Stack();
         var go = controller.GameObject.CreateChild("Late");
         go.AddComponent<RectTransform>().Stretch();
         var popup = go.AddComponent<SetUpRecorder>();

@@ -1,8 +1,6 @@
 using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
-using Stalwen.Engine.UI.Core;
+using Stalwen.Game.Tests.Support;
 using Tarnwick.Framework.Core;
 using Tarnwick.Framework.UI.Popups;
 
@@ -16,12 +14,8 @@ internal sealed class PopupRig
         World = new World(3);
         Host = new HeadlessHost(World);
         var ticker = new Ticker();
-        var tickerHost = new GameObject("Ticker").AddComponent<TickerMono>();
-        tickerHost.Ticker = ticker;
-        ticker.tickerMono = tickerHost;
-        var canvas = UiFactory.CreateCanvas("Popups", controllerOrder);
-        Controller = canvas.GameObject.AddComponent<BasePopupController>();
-        Controller.manualInitialize = true;
+        TickerMono.CreateFor(ticker);
+        Controller = TestPopups.Stack(order: controllerOrder);
         A = AddPopup<PopupA>("A");
         B = AddPopup<PopupB>("B");
         C = AddPopup<PopupC>("C");
@@ -47,9 +41,7 @@ internal sealed class PopupRig
     private T AddPopup<T>(string name)
         where T : RecordingPopup, new()
     {
-        var go = Controller.GameObject.CreateChild(name);
-        go.AddComponent<RectTransform>().Stretch();
-        var popup = go.AddComponent<T>();
+        var popup = StackedPopup.AddWithoutGroup<T>(Controller.Transform, name, ticker: null);
         popup.Hooks = Hooks;
         return popup;
     }

@@ -1,7 +1,6 @@
 using Stalwen.Engine.Hosting;
 using Stalwen.Engine.Input;
 using Stalwen.Engine.Loop;
-using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Core;
 using Stalwen.Engine.UI.Dialogs;
@@ -24,9 +23,7 @@ public sealed class ScreenNavigationTests
     {
         _host = new HeadlessHost(_world);
         _world.AddSystem(new InputState(_input));
-        var tickerHost = new GameObject("Ticker").AddComponent<TickerMono>();
-        tickerHost.Ticker = _ticker;
-        _ticker.tickerMono = tickerHost;
+        TickerMono.CreateFor(_ticker);
     }
 
     [Theory]

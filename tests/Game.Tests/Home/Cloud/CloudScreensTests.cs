@@ -1,5 +1,5 @@
-using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Online;
+using Stalwen.Game.Tests.Support;
 using Stalwen.Services.GameServices;
 using Tarnwick.Framework.Variables;
 using Tarnwick.Home.Cloud;
@@ -72,9 +72,7 @@ public sealed class CloudScreensTests : IDisposable
         cloud.LastSaveTime = Tarnwick.Framework.Utils.TimeUtils.CurrentSeconds;
         var screen = _bed.Add<CloudStoragePopup>(p =>
         {
-            var group = p.GameObject.CreateChild("AnimatedGroup");
-            group.AddComponent<Stalwen.Engine.UI.Core.RectTransform>();
-            p.animatedGroup = group.Transform;
+            p.WithAnimatedGroup();
             p.cloudData = cloud;
         });
         screen.Setup();

@@ -30,9 +30,7 @@ internal sealed class RoadBed : IDisposable
         World = new World(11);
         Host = new HeadlessHost(World);
         var ticker = Ticker;
-        var tickerHost = new GameObject("Ticker").AddComponent<TickerMono>();
-        tickerHost.Ticker = ticker;
-        ticker.tickerMono = tickerHost;
+        TickerMono.CreateFor(ticker);
         Energy.Value = energy;
         Launch.gameMode = GameMode;
         Launch.chapters = Chapters;

@@ -122,18 +122,21 @@ public sealed class ArtifactRuneScreenTests : HeroTestScope
         badge.StopListenEvents();
     }
 
-    [Fact]
-    public void The_rune_switch_dot_lights_while_the_next_rune_is_paid_for_and_goes_out_once_it_is_bought()
+    /// <summary>The dots that follow the runes: the runes sub-tab's switch, and the artifacts page's switch, which follows the artifacts too.</summary>
+    public static TheoryData<string> RuneDots => ["runes switch", "artifacts page switch"];
+
+    [Theory]
+    [MemberData(nameof(RuneDots))]
+    public void The_rune_switch_dot_lights_while_the_next_rune_is_paid_for_and_goes_out_once_it_is_bought(string dotOf)
     {
         var tab = RuneTab(accountLevel: 10, unlocked: 0);
         var gold = new ShortDoubleVariable { id = "rune_dot_gold", isRaiseEvent = true };
         tab.evolveManager!.gold = gold;
         _runes.isRaiseEvent = true;
         var dot = new GameObject("dot");
-        var badge = new GameObject("RunesSwitch").AddComponent<EvolveTabButtonBadge>();
-        (badge.gold, badge.evolveLevel, badge.evolveManager, badge.noti) = (gold, _runes, tab.evolveManager, dot);
+        var (badge, refresh) = RuneDot(dotOf, gold, tab.evolveManager, dot);
         badge.ListenEvents();
-        badge.Refresh();
+        refresh();
         Assert.False(dot.ActiveSelf);
 
         gold.Value = tab.evolveManager.Evolves[0]!.Cost;
@@ -194,6 +197,22 @@ public sealed class ArtifactRuneScreenTests : HeroTestScope
         tab.List.ScrollToIndex(9);
         Assert.Equal("many_38", tab.Cells[^1].Artifact!.id);
         Assert.InRange(tab.List.CellsCreated, 1, 5);
+    }
+
+    private (Tarnwick.Framework.Core.BaseMono Badge, Action Refresh) RuneDot(string dotOf, ShortDoubleVariable gold, EvolveManager runes, GameObject dot)
+    {
+        if (dotOf == "runes switch")
+        {
+            var switchDot = new GameObject("RunesSwitch").AddComponent<EvolveTabButtonBadge>();
+            (switchDot.gold, switchDot.evolveLevel, switchDot.evolveManager, switchDot.noti) = (gold, _runes, runes, dot);
+            return (switchDot, switchDot.Refresh);
+        }
+
+        // No artifact to upgrade: only the runes can light the page's dot.
+        var artifacts = new Artifacts { id = "page_dot_artifacts", gold = gold, equippedCollectionArtifacts = new CollectionArtifact(), artifacts = [] };
+        var pageDot = new GameObject("ArtifactsPageSwitch").AddComponent<ArtifactEvolveTabButtonBadge>();
+        (pageDot.gold, pageDot.artifacts, pageDot.evolveManager, pageDot.noti) = (gold, artifacts, runes, dot);
+        return (pageDot, pageDot.Refresh);
     }
 
     private EvolveTab RuneTab(int accountLevel, int unlocked)

@@ -1,9 +1,8 @@
-using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
-using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Core;
 using Stalwen.Game.Tests.LiveEvents;
 using Stalwen.Game.Tests.Online;
+using Stalwen.Game.Tests.Support;
 using Stalwen.Services.Translation;
 using Tarnwick.Framework.DataStorage;
 using Tarnwick.Home.Mail;
@@ -28,12 +27,7 @@ public sealed class MailScreensTests : IDisposable
     private T Screen<T>()
         where T : Tarnwick.Framework.UI.Popups.BasePopup, new()
     {
-        var popup = _bed.Add<T>(p =>
-        {
-            var group = p.GameObject.CreateChild("AnimatedGroup");
-            group.AddComponent<RectTransform>();
-            p.animatedGroup = group.Transform;
-        });
+        var popup = _bed.Add<T>(p => p.WithAnimatedGroup());
         popup.Setup();
         return popup;
     }

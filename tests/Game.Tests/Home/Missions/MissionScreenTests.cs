@@ -20,9 +20,7 @@ public sealed class MissionScreenTests : IDisposable
     {
         // The tick hub drives the tweens of the slide.
         var ticker = new Tarnwick.Framework.Core.Ticker();
-        var tickerHost = new GameObject("Ticker").AddComponent<Tarnwick.Framework.Core.TickerMono>();
-        tickerHost.Ticker = ticker;
-        ticker.tickerMono = tickerHost;
+        Tarnwick.Framework.Core.TickerMono.CreateFor(ticker);
     }
 
     public void Dispose() => _f.Dispose();

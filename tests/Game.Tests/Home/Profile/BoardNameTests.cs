@@ -1,7 +1,4 @@
 using Stalwen.Game.Tests.Support;
-using Stalwen.Services.Settings;
-using Tarnwick.Framework.SceneFlow;
-using Tarnwick.Home.Popups;
 using Tarnwick.Home.Profile;
 using Tarnwick.Home.Rankings;
 using Tarnwick.Modes.Endless.Screens;
@@ -21,12 +18,9 @@ public sealed class BoardNameTests : IDisposable
     [Fact]
     public void After_a_rename_every_board_shows_the_new_name_with_the_players_own_snapshot()
     {
-        GameSceneTestSetup.PastTheFirstStart();
-        var world = _setup.StartGame(7, ServiceSettings.FromValues(new Dictionary<string, string>()));
-        Assert.True(_setup.Frames.StepUntil(() => world.Scenes.ActiveScene.Name == SceneNames.Home, 60 * 10), "home opened");
-        Assert.True(_setup.Frames.StepUntil(() => _setup.Services!.GameServices.Authentication.IsSignedIn, 60 * 5), "signed in");
-        var home = GameSceneTestSetup.Find<HomePopupController>(world);
-        Assert.True(_setup.Frames.StepUntil(() => home.Current is not null, 60 * 5));
+        var world = _setup.StartReturningPlayer(7);
+        _setup.WaitForSignIn();
+        var home = _setup.WaitForTheHomeStack();
         var gauntlet = GameSceneTestSetup.Find<TournamentPopup>(world).bossGauntletLeaderBoard!;
         var endless = GameSceneTestSetup.Find<EndlessModePopup>(world).endlessModeLeaderBoard!;
         var boss = GameSceneTestSetup.Find<WorldBossModePopup>(world).leaderBoard!;

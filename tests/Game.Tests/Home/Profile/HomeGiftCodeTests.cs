@@ -1,10 +1,7 @@
 using Stalwen.Game.Tests.Support;
-using Stalwen.Services.Settings;
 using Tarnwick.Framework.DataStorage;
-using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Home.GiftCodes;
 using Tarnwick.Home.Mail;
-using Tarnwick.Home.Popups;
 using Tarnwick.Home.Profile;
 using Tarnwick.Home.Widgets;
 
@@ -20,12 +17,9 @@ public sealed class HomeGiftCodeTests : IDisposable
     [Fact]
     public void Each_reward_kind_of_a_code_is_granted_once_and_an_unknown_target_is_refused_unmarked()
     {
-        GameSceneTestSetup.PastTheFirstStart();
-        var world = _setup.StartGame(7, ServiceSettings.FromValues(new Dictionary<string, string>()));
-        Assert.True(_setup.Frames.StepUntil(() => world.Scenes.ActiveScene.Name == SceneNames.Home, 60 * 10), "home opened");
-        Assert.True(_setup.Frames.StepUntil(() => _setup.Services!.GameServices.Authentication.IsSignedIn, 60 * 5), "signed in");
-        var home = GameSceneTestSetup.Find<HomePopupController>(world);
-        Assert.True(_setup.Frames.StepUntil(() => home.Current is not null, 60 * 5));
+        var world = _setup.StartReturningPlayer(7);
+        _setup.WaitForSignIn();
+        var home = _setup.WaitForTheHomeStack();
         GameSceneTestSetup.Find<PlayerDetailsButton>(world).OnClick();
         Assert.IsType<PlayerDetailPopup>(home.Current).OnClickGiftCode();
         var popup = Assert.IsType<GiftCodePopup>(home.Current);

@@ -1,8 +1,5 @@
 using Stalwen.Game.Tests.Support;
-using Stalwen.Services.Settings;
-using Tarnwick.Framework.SceneFlow;
 using Tarnwick.Home.GiftCodes;
-using Tarnwick.Home.Popups;
 using Tarnwick.Home.Profile;
 using Tarnwick.Home.Widgets;
 
@@ -18,12 +15,9 @@ public sealed class HomeRenameTests : IDisposable
     [Fact]
     public void A_rename_bought_from_the_profile_shows_in_the_header()
     {
-        GameSceneTestSetup.PastTheFirstStart();
-        var world = _setup.StartGame(7, ServiceSettings.FromValues(new Dictionary<string, string>()));
-        Assert.True(_setup.Frames.StepUntil(() => world.Scenes.ActiveScene.Name == SceneNames.Home, 60 * 10), "home opened");
-        Assert.True(_setup.Frames.StepUntil(() => _setup.Services!.GameServices.Authentication.IsSignedIn, 60 * 5), "signed in");
-        var home = GameSceneTestSetup.Find<HomePopupController>(world);
-        Assert.True(_setup.Frames.StepUntil(() => home.Current is not null, 60 * 5));
+        var world = _setup.StartReturningPlayer(7);
+        _setup.WaitForSignIn();
+        var home = _setup.WaitForTheHomeStack();
         Tarnwick.Framework.DataStorage.GameData.Set("gem", new Tarnwick.Framework.DataType.ShortDouble(500));
 
         GameSceneTestSetup.Find<PlayerDetailsButton>(world).OnClick();

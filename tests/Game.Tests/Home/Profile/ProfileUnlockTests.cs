@@ -1,5 +1,5 @@
-using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Online;
+using Stalwen.Game.Tests.Support;
 using Tarnwick.Framework.Events;
 using Tarnwick.Framework.Events.Payloads;
 using Tarnwick.Framework.Events.Typed;
@@ -140,9 +140,7 @@ public sealed class ProfileUnlockTests : IDisposable
     {
         var popup = _bed.Add<PlayerDetailPopup>(p =>
         {
-            var group = p.GameObject.CreateChild("AnimatedGroup");
-            group.AddComponent<Stalwen.Engine.UI.Core.RectTransform>();
-            p.animatedGroup = group.Transform;
+            p.WithAnimatedGroup();
             p.userDetailsManager = _profile;
             p.gem = _gem;
             p.adsShowRewardedEvent = _ads;

@@ -1,5 +1,5 @@
-using Stalwen.Engine.Objects;
 using Stalwen.Game.Tests.Online;
+using Stalwen.Game.Tests.Support;
 using Tarnwick.Framework.DataStorage;
 using Tarnwick.Framework.Variables;
 using Tarnwick.Home.GiftCodes;
@@ -164,7 +164,7 @@ public sealed class RenameAndGiftCodeTests : IDisposable
     public void The_gift_code_screen_does_nothing_for_an_empty_code_and_hides_its_error_when_typing()
     {
         var codes = new GiftCodeController { services = _bed.Directory, rewards = new RecordingGrant() };
-        var popup = _bed.Add<GiftCodePopup>(p => Group(p).giftCodeController = codes);
+        var popup = _bed.Add<GiftCodePopup>(p => p.WithAnimatedGroup().giftCodeController = codes);
         popup.Setup();
         popup.BeforeShow(null);
 
@@ -231,22 +231,13 @@ public sealed class RenameAndGiftCodeTests : IDisposable
     {
         var popup = _bed.Add<EditUsernamePopup>(p =>
         {
-            Group(p);
+            p.WithAnimatedGroup();
             p.gem = gem;
             p.changeNameCost = 100;
             p.userDetailsManager = profile;
             p.services = _bed.Directory;
         });
         popup.Setup();
-        return popup;
-    }
-
-    private static T Group<T>(T popup)
-        where T : Tarnwick.Framework.UI.Popups.BasePopup
-    {
-        var group = popup.GameObject.CreateChild("AnimatedGroup");
-        group.AddComponent<Stalwen.Engine.UI.Core.RectTransform>();
-        popup.animatedGroup = group.Transform;
         return popup;
     }
 

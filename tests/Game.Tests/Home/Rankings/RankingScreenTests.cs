@@ -2,10 +2,10 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Core;
 using Stalwen.Game.Tests.Online;
+using Stalwen.Game.Tests.Support;
 using Stalwen.Services.GameServices;
 using Tarnwick.Framework.DataStorage;
 using Tarnwick.Framework.UI.Buttons;
-using Tarnwick.Framework.UI.Popups;
 using Tarnwick.Framework.Variables;
 using Tarnwick.Heroes;
 using Tarnwick.Heroes.ArtifactCollection;
@@ -93,7 +93,7 @@ public sealed class RankingScreenTests : IDisposable
         var chapter = new PersonalLeaderboard { world = _bed.World, id = "chapter", checkPointRewards = Checkpoints("c", 5, score, gems) };
         var popup = _bed.Add<PersonalRankingRewardPopup>(p =>
         {
-            Group(p);
+            p.WithAnimatedGroup();
             p.powerLeaderboard = power;
             p.chapterLeaderboard = chapter;
             p.elementTemplate = CheckpointTemplate();
@@ -135,7 +135,7 @@ public sealed class RankingScreenTests : IDisposable
         var level = new DoubleVariable { id = "level_score" };
         var popup = _bed.Add<PersonalRankingPopup>(p =>
         {
-            Group(p);
+            p.WithAnimatedGroup();
             var account = new IntegerVariable { id = "adventure_level", Value = 1 };
             p.powerLeaderboard = new PersonalLeaderboard { world = _bed.World, id = "power", services = _bed.Directory, score = power, adventureLevel = account };
             p.chapterLeaderboard = new PersonalLeaderboard { world = _bed.World, id = "chapter", services = _bed.Directory, score = level, adventureLevel = account };
@@ -230,7 +230,7 @@ public sealed class RankingScreenTests : IDisposable
     {
         var popup = _bed.Add<ViewingLeaderBoardPopup>(p =>
         {
-            Group(p);
+            p.WithAnimatedGroup();
             p.powerLeaderboard = new PersonalLeaderboard { world = _bed.World, id = "power", services = _bed.Directory };
             p.chapterLeaderboard = new PersonalLeaderboard { world = _bed.World, id = "chapter", services = _bed.Directory };
             p.services = _bed.Directory;
@@ -285,22 +285,13 @@ public sealed class RankingScreenTests : IDisposable
         var selected = new LeaderboardUserInfoVariable { Value = new LeaderboardUserInfo { Name = "Other", FrameId = frameId, PlayerDetail = detail } };
         var popup = _bed.Add<PlayerInformationPopup>(p =>
         {
-            Group(p);
+            p.WithAnimatedGroup();
             p.selectedLeaderboardUserInfo = selected;
             p.classManager = classes;
             p.artifacts = artifacts;
         });
         popup.Setup();
         popup.BeforeShow(null);
-        return popup;
-    }
-
-    private static T Group<T>(T popup)
-        where T : BasePopup
-    {
-        var group = popup.GameObject.CreateChild("AnimatedGroup");
-        group.AddComponent<RectTransform>();
-        popup.animatedGroup = group.Transform;
         return popup;
     }
 }

@@ -1,6 +1,7 @@
 using Stalwen.Engine.Objects;
 using Stalwen.Engine.Platform;
 using Stalwen.Game.Tests.Online;
+using Stalwen.Game.Tests.Support;
 using Tarnwick.Framework.Events;
 using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Framework.Variables;
@@ -200,9 +201,7 @@ public sealed class SettingsAndLinksTests : IDisposable
     {
         var popup = _bed.Add<SettingsPopup>(p =>
         {
-            var group = p.GameObject.CreateChild("AnimatedGroup");
-            group.AddComponent<Stalwen.Engine.UI.Core.RectTransform>();
-            p.animatedGroup = group.Transform;
+            p.WithAnimatedGroup();
             p.id = "settings";
             setup(p);
         });

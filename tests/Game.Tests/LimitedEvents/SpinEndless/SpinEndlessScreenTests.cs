@@ -1,6 +1,6 @@
 using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Core;
+using Stalwen.Game.Tests.Support;
 using Stalwen.Services.GameServices;
 using Tarnwick.Framework.Events;
 using Tarnwick.Framework.Events.Payloads;
@@ -262,10 +262,7 @@ public sealed class SpinEndlessScreenTests : IDisposable
     private T Popup<T>(Action<T> setup)
         where T : BasePopup, new() => _bed.Bed.Add<T>(p =>
         {
-            var group = new GameObject("AnimatedGroup");
-            group.AddComponent<RectTransform>();
-            group.Transform.SetParent(p.Transform);
-            p.animatedGroup = group.Transform;
+            p.WithAnimatedGroup();
             setup(p);
         });
 

@@ -19,14 +19,11 @@ public sealed class EndlessScreenRig : SeasonScreenRig
     public EndlessScreenRig()
     {
         _e = new Endless.EndlessFixture(Bed.Clock);
-        Bed.Services.GameServices.InitializeAsync("production").Wait();
-        EndlessBoards.Define(Bed.Directory);
+        Gated = GatedBoards.OpenOver(Bed, EndlessBoards.Define);
         _data = EndlessContent.Build(new RandomSource(1), _e.Gem, _e.Gold, _e.Shown);
         _data.mailBox = _e.Mail;
         _data.CheckNewDay();
-        Gated = new GatedBoards(Bed.Directory.GameServices!);
-        Gated.Open();
-        _board = new EndlessModeLeaderBoard { world = Bed.World, id = "endless_board", endlessModeData = _data, services = new Tarnwick.Online.ServiceDirectory { GameServices = Gated } };
+        _board = new EndlessModeLeaderBoard { world = Bed.World, id = "endless_board", endlessModeData = _data, services = Gated.AsDirectory() };
         _screen = Add<EndlessModePopup>("EndlessModePopup");
         _screen.endlessModeData = _data;
         _screen.endlessModeLeaderBoard = _board;
@@ -65,8 +62,7 @@ public sealed class EndlessScreenRig : SeasonScreenRig
     /// <summary>The board is on the endless screen itself.</summary>
     public override (IReadOnlyList<string> Rows, string OfflineLine) ReadBoard()
     {
-        Controller.Show(_screen, false);
-        Assert.True(Bed.StepUntil(() => !_screen.Waiting, SeasonModeScreenTests.WaitFrames), "the board answered");
+        Controller.ShowAndFetch(_screen, Bed, SeasonModeScreenTests.WaitFrames);
         (IReadOnlyList<string>, string) view = ([.. _screen.Rows.Select(r => $"{r.Name} {r.Score}")], _screen.OfflineLine);
         Controller.Dismiss(_screen, false);
         return view;

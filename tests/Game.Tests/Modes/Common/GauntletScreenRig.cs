@@ -19,15 +19,12 @@ public sealed class GauntletScreenRig : SeasonScreenRig
     public GauntletScreenRig()
     {
         _g = new GauntletFixture(Bed.Clock);
-        Bed.Services.GameServices.InitializeAsync("production").Wait();
-        GauntletBoards.Define(Bed.Directory);
+        Gated = GatedBoards.OpenOver(Bed, GauntletBoards.Define);
         _g.Data.LeaderBoardResetTime = (long)TimeUtils.CurrentSecondsUtc + 86_400;
 
         // Six bosses down: the board's answer moves the rank on, which shows whether it was read.
         _g.Data.CurrentBossKilled = 6;
-        Gated = new GatedBoards(Bed.Directory.GameServices!);
-        Gated.Open();
-        _board = new BossGauntletLeaderBoard { world = Bed.World, id = "gauntlet_board", tournamentData = _g.Data, services = new Tarnwick.Online.ServiceDirectory { GameServices = Gated } };
+        _board = new BossGauntletLeaderBoard { world = Bed.World, id = "gauntlet_board", tournamentData = _g.Data, services = Gated.AsDirectory() };
         _screen = Add<TournamentPopup>("TournamentPopup");
         _screen.tournamentData = _g.Data;
         _screen.bossGauntletLeaderBoard = _board;

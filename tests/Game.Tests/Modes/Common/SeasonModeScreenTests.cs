@@ -38,8 +38,7 @@ public sealed class SeasonModeScreenTests
     {
         using var rig = Rig(mode);
         rig.Board.services = new ServiceDirectory();
-        rig.Controller.Show(rig.Screen, false);
-        Assert.True(rig.Bed.StepUntil(() => !rig.Screen.Waiting, WaitFrames));
+        ShowAndFetch(rig);
         Assert.NotSame(rig.Screen, rig.Controller.Current);
         Assert.Equal([SeasonModePopup.ErrorMessage], rig.Messages);
     }
@@ -72,9 +71,5 @@ public sealed class SeasonModeScreenTests
         _ => throw new ArgumentOutOfRangeException(nameof(mode), mode, "no such season mode"),
     };
 
-    internal static void ShowAndFetch(SeasonScreenRig rig)
-    {
-        rig.Controller.Show(rig.Screen, false);
-        Assert.True(rig.Bed.StepUntil(() => !rig.Screen.Waiting, WaitFrames), "the board answered");
-    }
+    internal static void ShowAndFetch(SeasonScreenRig rig) => rig.Controller.ShowAndFetch(rig.Screen, rig.Bed, WaitFrames);
 }

@@ -1,7 +1,7 @@
-using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Core;
 using Stalwen.Game.Tests.Online;
+using Stalwen.Game.Tests.Support;
 using Tarnwick.Framework.Events;
 using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Framework.UI.Popups;
@@ -26,9 +26,7 @@ public abstract class SeasonScreenRig : IDisposable
     {
         _heroPick.AddListener(new ActionListener(() => Picks++));
         _message.AddListener(new MessageListener(Messages));
-        var canvas = UiFactory.CreateCanvas("Popups", 10);
-        Controller = canvas.GameObject.AddComponent<BasePopupController>();
-        Controller.manualInitialize = true;
+        Controller = TestPopups.Stack();
     }
 
     public ServiceTestBed Bed { get; } = new(null, null, ("leaderboards.rivals", "false"));
@@ -96,17 +94,7 @@ public abstract class SeasonScreenRig : IDisposable
     }
 
     protected T Add<T>(string name)
-        where T : BasePopup, new()
-    {
-        var go = Controller.GameObject.CreateChild(name);
-        go.AddComponent<RectTransform>().Stretch();
-        var group = go.CreateChild("AnimatedGroup");
-        group.AddComponent<RectTransform>().Stretch();
-        var popup = go.AddComponent<T>();
-        popup.animatedGroup = group.Transform;
-        popup.ticker = Bed.Ticker;
-        return popup;
-    }
+        where T : BasePopup, new() => Controller.AddPopup<T>(name, Bed.Ticker);
 
     private sealed class MessageListener(List<string> seen) : IEventListener<string>
     {

@@ -17,13 +17,10 @@ public sealed class WorldBossScreenRig : SeasonScreenRig
     public WorldBossScreenRig()
     {
         _f = new WorldBossMode.WorldBossFixture(Bed.Clock);
-        Bed.Services.GameServices.InitializeAsync("production").Wait();
-        WorldBossBoards.Define(Bed.Directory);
-        Gated = new GatedBoards(Bed.Directory.GameServices!);
-        Gated.Open();
+        Gated = GatedBoards.OpenOver(Bed, WorldBossBoards.Define);
         _screen = Add<WorldBossModePopup>("WorldBossModePopup");
         _screen.eventData = _f.Data;
-        _screen.leaderBoard = new WorldBossLeaderBoard { world = Bed.World, id = "board", @event = _f.Data, services = new Tarnwick.Online.ServiceDirectory { GameServices = Gated } };
+        _screen.leaderBoard = new WorldBossLeaderBoard { world = Bed.World, id = "board", @event = _f.Data, services = Gated.AsDirectory() };
         _ranking = Add<WorldBossLeaderboardPopup>("WorldBossLeaderboardPopup");
         _ranking.leaderboard = _screen.leaderBoard;
         Finish(_screen);
@@ -43,8 +40,7 @@ public sealed class WorldBossScreenRig : SeasonScreenRig
 
         // The screen reads the fights when it shows.
         _screen.Close();
-        Controller.Show(_screen, false);
-        Assert.True(Bed.StepUntil(() => !_screen.Waiting, SeasonModeScreenTests.WaitFrames), "the board answered");
+        Controller.ShowAndFetch(_screen, Bed, SeasonModeScreenTests.WaitFrames);
     }
 
     public override void Fight() => _screen.ShowSelectClass();

@@ -1,9 +1,9 @@
 using Stalwen.Content.Modes;
 using Stalwen.Engine.Mathematics;
-using Stalwen.Engine.Objects;
-using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Core;
+using Stalwen.Game.Tests.Modes.Common;
 using Stalwen.Game.Tests.Online;
+using Stalwen.Game.Tests.Support;
 using Tarnwick.Framework.Events;
 using Tarnwick.Framework.Events.Payloads;
 using Tarnwick.Framework.Events.Typed;
@@ -40,20 +40,15 @@ public sealed class EndlessScreenTests : IDisposable
     public EndlessScreenTests()
     {
         _e = new EndlessFixture(_bed.Clock);
-        _bed.Services.GameServices.InitializeAsync("production").Wait();
-        EndlessBoards.Define(_bed.Directory);
+        _gated = GatedBoards.OpenOver(_bed, EndlessBoards.Define);
         _data = EndlessContent.Build(new RandomSource(1), _e.Gem, _e.Gold, _e.Shown);
         _data.mailBox = _e.Mail;
         _data.CheckNewDay();
-        _gated = new GatedBoards(_bed.Directory.GameServices!);
-        _gated.Open();
-        _board = new EndlessModeLeaderBoard { world = _bed.World, id = "endless_board", endlessModeData = _data, services = new Tarnwick.Online.ServiceDirectory { GameServices = _gated } };
+        _board = new EndlessModeLeaderBoard { world = _bed.World, id = "endless_board", endlessModeData = _data, services = _gated.AsDirectory() };
         _heroPick.AddListener(new ActionListener(() => _picks++));
         _rewardShown.AddListener(new ActionListener(() => _rewardsShown++));
         _ads.AddListener(new AdsShowRewardedEventListenerStub(_adRequests));
-        var canvas = UiFactory.CreateCanvas("Popups", 10);
-        _controller = canvas.GameObject.AddComponent<BasePopupController>();
-        _controller.manualInitialize = true;
+        _controller = TestPopups.Stack();
         _screen = Add<EndlessModePopup>("EndlessModePopup");
         _screen.endlessModeData = _data;
         _screen.endlessModeLeaderBoard = _board;
@@ -75,23 +70,9 @@ public sealed class EndlessScreenTests : IDisposable
     }
 
     private T Add<T>(string name)
-        where T : BasePopup, new()
-    {
-        var go = _controller.GameObject.CreateChild(name);
-        go.AddComponent<RectTransform>().Stretch();
-        var group = go.CreateChild("AnimatedGroup");
-        group.AddComponent<RectTransform>().Stretch();
-        var popup = go.AddComponent<T>();
-        popup.animatedGroup = group.Transform;
-        popup.ticker = _bed.Ticker;
-        return popup;
-    }
+        where T : BasePopup, new() => _controller.AddPopup<T>(name, _bed.Ticker);
 
-    private void ShowAndFetch()
-    {
-        _controller.Show(_screen, false);
-        Assert.True(_bed.StepUntil(() => !_screen.Waiting, 600), "the board answered");
-    }
+    private void ShowAndFetch() => _controller.ShowAndFetch(_screen, _bed, 600);
 
     /// <summary>A season's start gives the day's runs back: the tests set the runs once it has begun.</summary>
     private void StartTheSeason() => Assert.True(Fetch().IsCompletedSuccessfully);

@@ -3,7 +3,9 @@ using Stalwen.Engine.Objects;
 using Stalwen.Engine.UI;
 using Stalwen.Engine.UI.Core;
 using Stalwen.Engine.UI.Typography;
+using Stalwen.Game.Tests.Modes.Common;
 using Stalwen.Game.Tests.Online;
+using Stalwen.Game.Tests.Support;
 using Tarnwick.Framework.Events;
 using Tarnwick.Framework.Events.Typed;
 using Tarnwick.Framework.UI.Popups;
@@ -38,17 +40,12 @@ public sealed class WorldBossScreenTests : IDisposable
     public WorldBossScreenTests()
     {
         _f = new WorldBossFixture(_bed.Clock);
-        _bed.Services.GameServices.InitializeAsync("production").Wait();
-        WorldBossBoards.Define(_bed.Directory);
-        _gated = new GatedBoards(_bed.Directory.GameServices!);
-        _gated.Open();
+        _gated = GatedBoards.OpenOver(_bed, WorldBossBoards.Define);
         _message.AddListener(new Listener(_messages));
-        var canvas = UiFactory.CreateCanvas("Popups", 10);
-        _controller = canvas.GameObject.AddComponent<BasePopupController>();
-        _controller.manualInitialize = true;
+        _controller = TestPopups.Stack();
         _screen = Add<WorldBossModePopup>("WorldBossModePopup");
         _screen.eventData = _f.Data;
-        _screen.leaderBoard = new WorldBossLeaderBoard { world = _bed.World, id = "board", @event = _f.Data, services = new Tarnwick.Online.ServiceDirectory { GameServices = _gated } };
+        _screen.leaderBoard = new WorldBossLeaderBoard { world = _bed.World, id = "board", @event = _f.Data, services = _gated.AsDirectory() };
         _screen.gameMode = _mode;
         _screen.showHeroPickEvent = _heroPick;
         _screen.showTooManyRequestEvent = _message;
@@ -68,31 +65,23 @@ public sealed class WorldBossScreenTests : IDisposable
     }
 
     private T Add<T>(string name)
-        where T : BasePopup, new()
-    {
-        var go = _controller.GameObject.CreateChild(name);
-        go.AddComponent<RectTransform>().Stretch();
-        var group = go.CreateChild("AnimatedGroup");
-        group.AddComponent<RectTransform>().Stretch();
-        var popup = go.AddComponent<T>();
-        popup.animatedGroup = group.Transform;
-        popup.ticker = _bed.Ticker;
-        return popup;
-    }
+        where T : BasePopup, new() => _controller.AddPopup<T>(name, _bed.Ticker);
 
-    private void ShowAndFetch()
-    {
-        _controller.Show(_screen, false);
-        Assert.True(_bed.StepUntil(() => !_screen.Waiting, WaitFrames), "the board answered");
-    }
+    private void ShowAndFetch() => _controller.ShowAndFetch(_screen, _bed, WaitFrames);
 
-    [Fact]
-    public void A_reached_checkpoint_shows_its_marks_pays_once_and_turns_claimed_and_one_ahead_changes_nothing()
+    /// <summary>A season under way, an hour from its reset, with 70,000 damage dealt.</summary>
+    private void SeasonWithDamageDealt()
     {
         _f.Data.ResetData();
         _f.Data.SeasonSeen = true;
         _f.Data.LeaderBoardResetTime = Tarnwick.Framework.Utils.TimeUtils.CurrentSecondsUtc + 3600;
         _f.Data.TotalDamage = 70_000;
+    }
+
+    [Fact]
+    public void A_reached_checkpoint_shows_its_marks_pays_once_and_turns_claimed_and_one_ahead_changes_nothing()
+    {
+        SeasonWithDamageDealt();
         ShowAndFetch();
         var buttons = _screen.CheckPointButtons;
         Assert.Equal((true, false), (buttons[0].Claimable, buttons[1].Claimable));
@@ -113,10 +102,7 @@ public sealed class WorldBossScreenTests : IDisposable
     [Fact]
     public void A_tap_on_a_checkpoint_still_ahead_pays_nothing_but_pops_its_bubble_above_it()
     {
-        _f.Data.ResetData();
-        _f.Data.SeasonSeen = true;
-        _f.Data.LeaderBoardResetTime = Tarnwick.Framework.Utils.TimeUtils.CurrentSecondsUtc + 3600;
-        _f.Data.TotalDamage = 70_000;
+        SeasonWithDamageDealt();
         var template = GameObject.CreateTemplate("Info");
         template.AddComponent<RectTransform>();
         UiFactory.CreateText(template.Transform, "Text", string.Empty, 16f, TextAnchor.MiddleCenter, new System.Numerics.Vector2(200f, 40f), System.Numerics.Vector2.Zero);
@@ -147,10 +133,7 @@ public sealed class WorldBossScreenTests : IDisposable
     [Fact]
     public void The_ranking_stands_the_first_places_heroes_on_the_podium_and_leaves_a_place_the_rows_do_not_reach_empty()
     {
-        _f.Data.ResetData();
-        _f.Data.SeasonSeen = true;
-        _f.Data.LeaderBoardResetTime = Tarnwick.Framework.Utils.TimeUtils.CurrentSecondsUtc + 3600;
-        _f.Data.TotalDamage = 70_000;
+        SeasonWithDamageDealt();
         ShowAndFetch();
 
         _controller.Show(_ranking, false);

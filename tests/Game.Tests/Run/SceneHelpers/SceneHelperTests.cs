@@ -18,9 +18,7 @@ public sealed class SceneHelperTests
 
     public SceneHelperTests()
     {
-        var host = new GameObject("Ticker").AddComponent<TickerMono>();
-        host.Ticker = _ticker;
-        _ticker.tickerMono = host;
+        TickerMono.CreateFor(_ticker);
         _frames = new Stepper(_world);
     }
 

@@ -13,9 +13,7 @@ internal sealed class HudRig : IDisposable
     public HudRig()
     {
         Skills = new SkillRig();
-        var host = new GameObject("Ticker").AddComponent<TickerMono>();
-        host.Ticker = Skills.Ticker;
-        Skills.Ticker.tickerMono = host;
+        TickerMono.CreateFor(Skills.Ticker);
         Pause.AddListener(new Listener<bool>(p =>
         {
             Time.TimeScale = p ? 0f : 1f;
