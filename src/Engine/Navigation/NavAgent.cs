@@ -212,6 +212,12 @@ public sealed class NavAgent : Component
     /// </summary>
     public Vector3 Position => System is { } system ? system.PositionOf(Slot) : Transform.Position;
 
+    /// <summary>The navigation the agent is registered with, while it is (enabled, in a world).</summary>
+    public NavigationSystem? Navigation => System;
+
+    /// <summary>The agent's slot in <see cref="Navigation"/> as of now, or -1 (see <see cref="NavigationSystem.Holds"/>).</summary>
+    public int NavigationSlot => Slot;
+
     /// <summary>Always false: paths are straight lines, ready at once.</summary>
     public bool PathPending => false;
 

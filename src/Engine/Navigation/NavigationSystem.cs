@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Stalwen.Engine.Memory;
 
 namespace Stalwen.Engine.Navigation;
 
@@ -18,6 +19,8 @@ public sealed class NavigationSystem : IEngineSystem
 {
     // Longer moves are cut into steps of this length, so a fast agent cannot jump across an obstacle.
     private const float MaxSubstep = 0.25f;
+
+    private static readonly int StateBytes = Unsafe.SizeOf<AgentState>();
 
     private readonly AgentGrid _grid = new(2f);
     private readonly MoveJob _moves;
@@ -153,6 +156,62 @@ public sealed class NavigationSystem : IEngineSystem
 
     /// <summary>The state of the agent in <paramref name="slot"/>, which its properties read and write while it is registered.</summary>
     internal ref AgentState StateAt(int slot) => ref _states[slot];
+
+    /// <summary>
+    /// Whether <paramref name="agent"/> is registered here in <paramref name="slot"/>: a crowd's frame
+    /// that keeps its agents' slots (<see cref="NavAgent.NavigationSlot"/>) checks them so, in a dense
+    /// array, and then reads and steers the agents by slot without a read of their objects. A slot
+    /// moves when another agent leaves; a registered agent is always an enabled one.
+    /// </summary>
+    public bool Holds(NavAgent agent, int slot) => (uint)slot < (uint)_count && ReferenceEquals(_agents[slot], agent);
+
+    /// <summary><see cref="NavAgent.Position"/> of the agent held in <paramref name="slot"/> (see <see cref="Holds"/>).</summary>
+    public Vector3 PositionOf(NavAgent agent, int slot) => PositionOf(Checked(agent, slot));
+
+    /// <summary><see cref="NavAgent.IsOnArea"/> of the agent held in <paramref name="slot"/>, through its kept test.</summary>
+    public bool IsOnArea(NavAgent agent, int slot)
+    {
+        var held = Checked(agent, slot);
+        return Area is { } area && IsOn(held, area);
+    }
+
+    /// <summary>Sets <see cref="NavAgent.Speed"/> and then <see cref="NavAgent.Velocity"/> of the agent held in <paramref name="slot"/>.</summary>
+    public void SetMotion(NavAgent agent, int slot, float speed, Vector3 velocity)
+    {
+        ref var state = ref _states[Checked(agent, slot)];
+        state.Speed = speed;
+        if (state.SetVelocityInAgent)
+        {
+            // The velocity is kept in the agent too while a path's moves write this one: the agent knows how.
+            agent.Velocity = velocity;
+        }
+        else
+        {
+            state.Velocity = velocity;
+        }
+    }
+
+    /// <summary>
+    /// Asks for what a crowd's frame will read of the agent in <paramref name="slot"/>: its state and its
+    /// pose on the board. Slots follow the order agents were enabled and freed in, not the crowd's, so
+    /// the processor cannot foresee these reads. A hint only: a slot held by no agent is passed over.
+    /// </summary>
+    public void PrefetchSlot(int slot)
+    {
+        if ((uint)slot >= (uint)_count)
+        {
+            return;
+        }
+
+        Prefetch.Fields(ref _states[slot], StateBytes);
+        if (_poseSlots[slot] is var poseSlot and >= 0)
+        {
+            _board.PrefetchPose(poseSlot);
+        }
+    }
+
+    private int Checked(NavAgent agent, int slot) =>
+        Holds(agent, slot) ? slot : throw new ArgumentException($"The navigation holds no such agent in slot {slot}.", nameof(slot));
 
     /// <summary>Takes in the radius, avoidance or stop just set in the state of <paramref name="slot"/>.</summary>
     internal void KeepGridSettings(int slot)

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using Stalwen.Engine.Memory;
+
 namespace Stalwen.Engine.Objects;
 
 /// <summary>
@@ -12,6 +15,8 @@ namespace Stalwen.Engine.Objects;
 /// </summary>
 internal sealed class TransformBoard
 {
+    private static readonly int PoseBytes = Unsafe.SizeOf<TransformPose>();
+
     private TransformPose[] _poses = new TransformPose[64];
     private Transform?[] _transforms = new Transform?[64];
     private int[] _watchers = new int[64];
@@ -26,6 +31,9 @@ internal sealed class TransformBoard
 
     /// <summary>The pose of the transform at <paramref name="slot"/>.</summary>
     public ref readonly TransformPose this[int slot] => ref _poses[slot];
+
+    /// <summary>Asks for the line of the pose at <paramref name="slot"/>, which a pass will read a little later.</summary>
+    public void PrefetchPose(int slot) => Prefetch.Fields(ref _poses[slot], PoseBytes);
 
     /// <summary>
     /// Watches the transform: returns its slot, or -1 when it already is on another board (the watcher

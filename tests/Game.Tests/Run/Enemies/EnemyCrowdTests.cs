@@ -1,4 +1,6 @@
 using System.Numerics;
+using Stalwen.Engine.Navigation;
+using Stalwen.Engine.Objects;
 using Tarnwick.Framework.FiniteStateMachine;
 using Tarnwick.Run.Enemies;
 using Tarnwick.Run.Enemies.Crowd;
@@ -24,15 +26,15 @@ public class EnemyCrowdTests
     [
         "at rest", "stun", "knock-back", "slow", "bleed", "invisible", "flock", "new speed", "regeneration",
         "hurt box off", "kill distance crossed", "turn", "another machine", "back to the pool", "agent off", "hit flash",
-        "second foe", "hero hidden",
+        "second foe", "hero hidden", "a stranger's agent leaves",
     ];
 
     [Theory]
     [MemberData(nameof(Cases))]
     public void The_crowds_pass_and_the_enemys_own_frame_agree_through_each_rare_case(string name)
     {
-        var pass = new Play(rows: true);
-        var own = new Play(rows: false);
+        var pass = new Play(rows: true, name);
+        var own = new Play(rows: false, name);
         for (var frame = 0; frame < Frames; frame++)
         {
             pass.Happen(name, frame);
@@ -102,11 +104,21 @@ public class EnemyCrowdTests
         private readonly EnemyArena.Target _decoy = new(new Vector3(8f, 0f, 8f));
         private StateMachine? _ownMachine;
 
-        public Play(bool rows)
+        // An agent of no enemy, registered before the enemies': its leaving hands its slot in the
+        // navigation to the last enemy's agent, whose row keeps the slot it had.
+        private NavAgent? _stranger;
+
+        public Play(bool rows, string name = "")
         {
             Arena = new EnemyArena();
             Crowd = EnemyCrowd.Of(Arena.World);
             Crowd.RunsRows = rows;
+            if (name == "a stranger's agent leaves")
+            {
+                _stranger = new GameObject(Arena.World, "stranger").AddComponent<NavAgent>();
+                _stranger.Transform.Position = new Vector3(-18f, 0f, 18f);
+            }
+
             Enemies = [.. Starts.Select(at => Arena.Spawn(at))];
         }
 
@@ -210,6 +222,9 @@ public class EnemyCrowdTests
                 case "hero hidden":
                     Arena.Hero!.DoInvisible(0.5f);
                     break;
+                case "a stranger's agent leaves":
+                    _stranger!.Enabled = false;
+                    break;
             }
         }
 
@@ -245,6 +260,9 @@ public class EnemyCrowdTests
                     break;
                 case "second foe":
                     Arena.HeroSide.Remove(_decoy);
+                    break;
+                case "a stranger's agent leaves":
+                    _stranger!.Enabled = true;
                     break;
             }
         }

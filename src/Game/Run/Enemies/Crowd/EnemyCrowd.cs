@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using Stalwen.Engine.Loop;
 using Stalwen.Engine.Memory;
@@ -11,9 +12,10 @@ namespace Tarnwick.Run.Enemies.Crowd;
 /// A world's enemies' frame state, one row per enemy in two arrays (the character's part and the
 /// enemy's), and the frame most of a crowd runs every frame, run from those rows: chasing the
 /// nearest foe with no status, no shot, no flock, no turn, its look and hurt box unchanged and the
-/// kill distance not crossed. That frame reads the rows and the enemy's agent (its position too), and nothing
-/// of the enemy's object; whenever anything else holds, the enemy runs its own frame, which gives
-/// the same results and leaves the row at rest again when the next frame may be the common one.
+/// kill distance not crossed. That frame reads the rows and the agent's slots in the navigation and on
+/// the board (its position), and nothing of the enemy's object or the agent's; whenever anything else
+/// holds, the enemy runs its own frame, which gives the same results and leaves the row at rest again
+/// when the next frame may be the common one.
 /// </summary>
 /// <remarks>
 /// Found through the world's systems, since it belongs to one world; it has no step of its own.
@@ -25,11 +27,14 @@ internal sealed class EnemyCrowd : IEngineSystem, ITickRows
     private static readonly int CharacterRowBytes = Unsafe.SizeOf<CharacterFrame>();
     private static readonly int EnemyRowBytes = Unsafe.SizeOf<EnemyFrame>();
 
-    // How many rows ahead a row, and the agent it points to, are asked for.
+    // How many rows ahead a row, and the agent's slots it points to, are asked for.
     private const int RowAhead = 10;
     private const int ReferencedAhead = 5;
 
     private EnemyFrame[] _enemies = new EnemyFrame[64];
+
+    // The navigation the crowd's agents were last found registered with: the world's, as a rule.
+    private NavigationSystem? _navigation;
 
     public CharacterFrames Characters { get; } = new();
 
@@ -135,13 +140,15 @@ internal sealed class EnemyCrowd : IEngineSystem, ITickRows
         }
 
         var agent = hot.Agent!;
-        if (!agent.Enabled)
+        if (!IsHeld(ref hot, agent, out var navigation))
         {
+            // Off the navigation the agent is off every area, and the frame at rest never holds.
             return false;
         }
 
         // At rest the agent moves the enemy's own object, and gives its position without a read of it.
-        var position = agent.Position;
+        var slot = hot.AgentSlot;
+        var position = navigation.PositionOf(agent, slot);
         var target = foe.Nearest(hot.Foes, position, out var targetPosition);
         if (target == null)
         {
@@ -161,7 +168,7 @@ internal sealed class EnemyCrowd : IEngineSystem, ITickRows
         }
 
         var direction = offset / distance;
-        if (direction.LengthSquared() < EnemyState.NoDirection || Turns(direction, frame.IsRight) || !agent.IsOnArea)
+        if (direction.LengthSquared() < EnemyState.NoDirection || Turns(direction, frame.IsRight) || !navigation.IsOnArea(agent, slot))
         {
             return false;
         }
@@ -171,8 +178,30 @@ internal sealed class EnemyCrowd : IEngineSystem, ITickRows
         hot.Target = target;
         hot.DistanceToPlayer = distance;
         var speed = hot.MoveSpeed;
-        agent.Speed = speed;
-        agent.Velocity = direction * speed;
+        navigation.SetMotion(agent, slot, speed, direction * speed);
+        return true;
+    }
+
+    /// <summary>
+    /// Whether the agent is registered with a navigation (so enabled), found through the slot the row
+    /// keeps while that holds it, and through the agent, whose slot the row then keeps, when not.
+    /// </summary>
+    private bool IsHeld(ref EnemyFrame hot, NavAgent agent, [NotNullWhen(true)] out NavigationSystem? navigation)
+    {
+        navigation = _navigation;
+        if (navigation != null && navigation.Holds(agent, hot.AgentSlot))
+        {
+            return true;
+        }
+
+        navigation = agent.Enabled ? agent.Navigation : null;
+        if (navigation == null)
+        {
+            return false;
+        }
+
+        _navigation = navigation;
+        hot.AgentSlot = agent.NavigationSlot;
         return true;
     }
 
@@ -190,7 +219,7 @@ internal sealed class EnemyCrowd : IEngineSystem, ITickRows
             ref readonly var hot = ref _enemies[rows[i + ReferencedAhead]];
             if (hot.AtRest)
             {
-                Prefetch.Object(hot.Agent, NavAgent.FrameBytes);
+                _navigation?.PrefetchSlot(hot.AgentSlot);
             }
         }
     }

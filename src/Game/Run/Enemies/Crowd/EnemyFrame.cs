@@ -27,6 +27,10 @@ internal struct EnemyFrame
     public bool HasHurtBox;
     public float MoveSpeed;
     public NavAgent? Agent;
+
+    // The agent's slot in the crowd's navigation when last looked at through the agent: the frame at
+    // rest checks it there (it moves when another agent leaves) and then reads no agent object.
+    public int AgentSlot;
     public DamageTakerCollection? Foes;
     public FloatVariable? KillDistance;
 }
