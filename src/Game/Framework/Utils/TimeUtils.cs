@@ -114,15 +114,24 @@ public static partial class TimeUtils
     /// <summary>"mm:ss" under an hour, "hh:mm:ss" under a day, else "Dd:hhh:mmm". A span already over shows as zero.</summary>
     public static string FormatTimeSpan(double seconds)
     {
-        var span = Span(seconds);
-        if (span.Days < 1)
-        {
-            return span.Hours < 1
-                ? Format("{0:00}:{1:00}", span.Minutes, span.Seconds)
-                : Format("{0:00}:{1:00}:{2:00}", span.Hours, span.Minutes, span.Seconds);
-        }
+        Span<char> chars = stackalloc char[32];
+        return new string(chars[..FormatTimeSpan(seconds, chars)]);
+    }
 
-        return Format("{0}d:{1:00}h:{2:00}m", span.Days, span.Hours, span.Minutes);
+    /// <summary>
+    /// <see cref="FormatTimeSpan(double)"/> written into <paramref name="into"/> (32 characters hold any),
+    /// for a clock that shows a new second without making a string; returns the characters written.
+    /// </summary>
+    public static int FormatTimeSpan(double seconds, Span<char> into)
+    {
+        var span = Span(seconds);
+        var invariant = CultureInfo.InvariantCulture;
+        var done = span.Days >= 1
+            ? into.TryWrite(invariant, $"{span.Days}d:{span.Hours:00}h:{span.Minutes:00}m", out var written)
+            : span.Hours < 1
+                ? into.TryWrite(invariant, $"{span.Minutes:00}:{span.Seconds:00}", out written)
+                : into.TryWrite(invariant, $"{span.Hours:00}:{span.Minutes:00}:{span.Seconds:00}", out written);
+        return done ? written : throw new ArgumentException("The clock's text does not fit in the room given.", nameof(into));
     }
 
     /// <summary>"DDd hhh" from a day on, else "hh:mm:ss".</summary>
