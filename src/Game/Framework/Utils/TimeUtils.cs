@@ -124,14 +124,49 @@ public static partial class TimeUtils
     /// </summary>
     public static int FormatTimeSpan(double seconds, Span<char> into)
     {
+        // Written digit by digit: the runtime's "00" number format makes garbage on some values.
         var span = Span(seconds);
-        var invariant = CultureInfo.InvariantCulture;
-        var done = span.Days >= 1
-            ? into.TryWrite(invariant, $"{span.Days}d:{span.Hours:00}h:{span.Minutes:00}m", out var written)
-            : span.Hours < 1
-                ? into.TryWrite(invariant, $"{span.Minutes:00}:{span.Seconds:00}", out written)
-                : into.TryWrite(invariant, $"{span.Hours:00}:{span.Minutes:00}:{span.Seconds:00}", out written);
-        return done ? written : throw new ArgumentException("The clock's text does not fit in the room given.", nameof(into));
+        int at;
+        if (span.Days >= 1)
+        {
+            if (!span.Days.TryFormat(into, out at, default, CultureInfo.InvariantCulture) || into.Length < at + 9)
+            {
+                throw new ArgumentException("The clock's text does not fit in the room given.", nameof(into));
+            }
+
+            into[at++] = 'd';
+            into[at++] = ':';
+            at = TwoDigits(into, at, span.Hours);
+            into[at++] = 'h';
+            into[at++] = ':';
+            at = TwoDigits(into, at, span.Minutes);
+            into[at++] = 'm';
+            return at;
+        }
+
+        if (into.Length < 8)
+        {
+            throw new ArgumentException("The clock's text does not fit in the room given.", nameof(into));
+        }
+
+        at = 0;
+        if (span.Hours >= 1)
+        {
+            at = TwoDigits(into, at, span.Hours);
+            into[at++] = ':';
+        }
+
+        at = TwoDigits(into, at, span.Minutes);
+        into[at++] = ':';
+        return TwoDigits(into, at, span.Seconds);
+    }
+
+    // A value of 0 to 99 as two digits at into[at]; returns the place after them.
+    private static int TwoDigits(Span<char> into, int at, int value)
+    {
+        into[at] = (char)('0' + (value / 10));
+        into[at + 1] = (char)('0' + (value % 10));
+        return at + 2;
     }
 
     /// <summary>"DDd hhh" from a day on, else "hh:mm:ss".</summary>
