@@ -2,6 +2,7 @@ using System.Numerics;
 using Stalwen.Game.Tests.ClassSkills;
 using Stalwen.Game.Tests.Run.Characters;
 using Tarnwick.ClassSkills.Sword;
+using Tarnwick.ClassSkills.Ultimates;
 using Tarnwick.Skills.Host;
 using Tarnwick.Skills.HeroSkills.Ground;
 
@@ -44,6 +45,44 @@ public sealed class SkillUseBytesTests
 
         Assert.True(level.LastTimeUse >= used + 10f, $"{skill} was not used again and again");
         Assert.Equal(hits, foe.Hits.Count > hitsBefore);
+        Assert.Equal(0L, allocated);
+    }
+
+    [Fact]
+    public void A_giant_sword_of_the_ultimate_falling_again_and_again_makes_no_garbage()
+    {
+        var a = new Arena();
+        var foe = a.Enemy(new Vector3(0f, 0f, 0f), hp: 1e9f);
+        var template = a.Template<GrandSword>("grand_sword");
+
+        // Each fall waits out its delay and strike, hits, and goes back to the pool before the next;
+        // what is measured is the fall, not the pool's spawn.
+        long Fall(int i)
+        {
+            var sword = a.Pools.Spawn(template, null, true);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            sword.Transform.Position = foe.Position;
+            sword.Setup(a.Hero, 1f, 0f, 0.5f, 0.5f, 0.05f * (i % 3), false, null);
+            a.Frames(60);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        for (var i = 0; i < 5; i++)
+        {
+            Fall(i);
+        }
+
+        var hitsBefore = foe.Hits.Count;
+        foe.Hits.Capacity = hitsBefore + 100;
+        ((RecordingTexts)foe.damageTextSO!).Shown.Capacity = 200;
+        var allocated = 0L;
+        for (var i = 0; i < 20; i++)
+        {
+            allocated += Fall(i);
+        }
+
+        Assert.Equal(hitsBefore + 20, foe.Hits.Count);
+        Assert.Empty(a.Live<GrandSword>());
         Assert.Equal(0L, allocated);
     }
 
