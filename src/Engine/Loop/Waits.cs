@@ -10,7 +10,11 @@ public abstract class Wait;
 /// <summary>Waits this many seconds of scaled time: it holds while the time scale is 0.</summary>
 public sealed class WaitSeconds(float seconds) : Wait
 {
-    public float Seconds { get; } = seconds;
+    /// <summary>
+    /// The seconds to wait, read when the wait is yielded: a routine whose waits differ from use to use
+    /// may set its own wait anew before each yield, as no other routine holds it.
+    /// </summary>
+    public float Seconds { get; set; } = seconds;
 }
 
 /// <summary>Waits this many seconds of real time, whatever the time scale.</summary>

@@ -83,6 +83,30 @@ public class TextTests
         Assert.Equal("<color=red>Bob</color>", new string([.. parser.Chars]));
     }
 
+    [Theory]
+    [InlineData("before", "1234", "after")]
+    [InlineData("", "<b>7</b>", "")]
+    public void Characters_set_show_as_the_text_until_a_text_is_set_again(string first, string chars, string last)
+    {
+        _ = new UiTestBed();
+        var canvas = UiFactory.CreateCanvas("Canvas", 0);
+        var text = UiFactory.CreateText(canvas.Transform, "Label", first, 20f, TextAnchor.UpperLeft);
+        text.RichText = false;
+        text.EnsureLayout();
+
+        text.SetChars(chars.AsSpan());
+        var laid = text.EnsureLayout();
+
+        // Laid out from the kept characters, tags and all as the label is plain.
+        Assert.Equal(chars, string.Concat(laid.Glyphs.Select(g => g.Char)));
+        Assert.Equal(chars, text.Value);
+        Assert.Same(text.Value, text.Value);
+
+        text.Value = last;
+        Assert.Equal(last, text.Value);
+        Assert.Equal(last, string.Concat(text.EnsureLayout().Glyphs.Select(g => g.Char)));
+    }
+
     [Fact]
     public void Text_measures_as_the_sum_of_its_advances_and_wraps_at_spaces()
     {

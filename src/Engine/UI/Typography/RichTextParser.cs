@@ -40,7 +40,7 @@ public sealed class RichTextParser
     public List<string> LinkIds { get; } = [];
 
     /// <summary>Parses <paramref name="text"/>; with <paramref name="rich"/> false every character is literal.</summary>
-    public void Parse(string text, bool rich, Color color, float size, bool bold)
+    public void Parse(ReadOnlySpan<char> text, bool rich, Color color, float size, bool bold)
     {
         Chars.Clear();
         Styles.Clear();
@@ -58,8 +58,9 @@ public sealed class RichTextParser
         {
             if (rich && text[i] == '<')
             {
-                var close = text.IndexOf('>', i + 1);
-                if (close > i && ApplyTag(text.AsSpan(i + 1, close - i - 1)))
+                var found = text[(i + 1)..].IndexOf('>');
+                var close = found < 0 ? -1 : found + i + 1;
+                if (close > i && ApplyTag(text.Slice(i + 1, close - i - 1)))
                 {
                     i = close + 1;
                     continue;

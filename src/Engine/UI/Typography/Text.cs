@@ -22,6 +22,10 @@ public sealed class Text : Graphic, ILayoutElement
     private bool _upperCase;
     private KeyValuePair<string, string>[] _parameters = [];
 
+    // Text set as characters (SetChars): kept here, and made a string only when something reads it as one.
+    private char[] _chars = [];
+    private int _charCount = -1;
+
     // How a label too narrow for one of its words, or for its one line, shrinks: a tenth at a time, to seven tenths at most.
     private const float ShrinkStep = 0.9f;
     private const float SmallestShrink = 0.7f;
@@ -68,17 +72,51 @@ public sealed class Text : Graphic, ILayoutElement
 
     public string Value
     {
-        get => _text;
+        get
+        {
+            if (_charCount >= 0)
+            {
+                _text = new string(_chars, 0, _charCount);
+                _charCount = -1;
+            }
+
+            return _text;
+        }
+
         set
         {
             value ??= string.Empty;
-            if (_template != null || !string.Equals(_text, value, StringComparison.Ordinal))
+            if (_charCount >= 0 || _template != null || !string.Equals(_text, value, StringComparison.Ordinal))
             {
+                _charCount = -1;
                 _template = null;
                 _text = value;
                 _dirty = true;
             }
         }
+    }
+
+    /// <summary>
+    /// Shows <paramref name="chars"/> as the text, copied into a buffer the label keeps: a number or a
+    /// clock that changes every few frames then makes no string unless the label is translated,
+    /// upper-cased or read through <see cref="Value"/>. Setting what it shows already costs nothing.
+    /// </summary>
+    public void SetChars(ReadOnlySpan<char> chars)
+    {
+        if (_template == null && chars.SequenceEqual(_charCount >= 0 ? _chars.AsSpan(0, _charCount) : _text.AsSpan()))
+        {
+            return;
+        }
+
+        if (_chars.Length < chars.Length)
+        {
+            _chars = new char[Math.Max(chars.Length, 16)];
+        }
+
+        chars.CopyTo(_chars);
+        _charCount = chars.Length;
+        _template = null;
+        _dirty = true;
     }
 
     /// <summary>
@@ -99,15 +137,16 @@ public sealed class Text : Graphic, ILayoutElement
     {
         get
         {
+            var text = Value;
             if (!Translated || Localizer is not { } localizer)
             {
                 // A player's own text is not translated, but it is upper-cased by the player's language.
-                return !UpperCase ? _text : Localizer is { } own ? own.Upper(_text) : _text.ToUpperInvariant();
+                return !UpperCase ? text : Localizer is { } own ? own.Upper(text) : text.ToUpperInvariant();
             }
 
             if (_template == null)
             {
-                return UpperCase ? localizer.Upper(localizer.Show(_text)) : localizer.Show(_text);
+                return UpperCase ? localizer.Upper(localizer.Show(text)) : localizer.Show(text);
             }
 
             var shownValues = new KeyValuePair<string, string>[_parameters.Length];
@@ -144,6 +183,7 @@ public sealed class Text : Graphic, ILayoutElement
         }
 
         _template = template;
+        _charCount = -1;
         _text = Localization.TextTemplate.Fill(template, _parameters);
         _dirty = true;
     }
@@ -343,7 +383,9 @@ public sealed class Text : Graphic, ILayoutElement
     private void Parse(TextLayout layout, float fontSize)
     {
         layout.DefaultSize = fontSize;
-        layout.Parsed.Parse(Shown, RichText, Color.WithAlpha(1f), fontSize, Bold);
+        // Characters shown as set are parsed from the buffer, with no string made of them.
+        var asSet = _charCount >= 0 && !UpperCase && (!Translated || Localizer == null);
+        layout.Parsed.Parse(asSet ? _chars.AsSpan(0, _charCount) : Shown, RichText, Color.WithAlpha(1f), fontSize, Bold);
     }
 
     // The world's localizer, once it has one; a label of a world without one shows its text as written.

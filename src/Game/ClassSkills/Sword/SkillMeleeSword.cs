@@ -37,12 +37,10 @@ public class SkillMeleeSword : CooldownSkill
     private IDamageTaker? _target;
     private Action<IDamageTaker>? _onHit;
 
-    // One use's steps and its routine handle, used again by the next use once they have ended, so a
-    // use makes neither.
+    // Each use's steps and routine handle, kept: a use takes a pair whose waves have ended, so once
+    // there are as many pairs as uses whose waves overlap, a use makes neither.
     [Stalwen.Engine.Objects.DoNotCopy]
-    private SlashSteps? _steps;
-    [Stalwen.Engine.Objects.DoNotCopy]
-    private Routine? _slash;
+    private List<(SlashSteps Steps, Routine? Routine)>? _uses;
 
     public MeleeSword? LastSword => _sword;
 
@@ -58,14 +56,21 @@ public class SkillMeleeSword : CooldownSkill
         base.DoUse();
         if (SkillMono != null)
         {
-            // A use can come while the last one's waves still run; those keep their steps, and this
-            // use gets steps of its own.
-            if (_slash is { IsRunning: true })
+            // A use can come while earlier uses' waves still run; those keep their steps.
+            var uses = _uses ??= [];
+            var free = 0;
+            while (free < uses.Count && uses[free].Routine is { IsRunning: true })
             {
-                _steps = null;
+                free++;
             }
 
-            _slash = SkillMono.StartRoutine((_steps ??= new SlashSteps()).Begin(this), _slash);
+            if (free == uses.Count)
+            {
+                uses.Add((new SlashSteps(), null));
+            }
+
+            var (steps, routine) = uses[free];
+            uses[free] = (steps, SkillMono.StartRoutine(steps.Begin(this), routine));
         }
 
         DoStopUse();

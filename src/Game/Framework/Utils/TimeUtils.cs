@@ -114,15 +114,59 @@ public static partial class TimeUtils
     /// <summary>"mm:ss" under an hour, "hh:mm:ss" under a day, else "Dd:hhh:mmm". A span already over shows as zero.</summary>
     public static string FormatTimeSpan(double seconds)
     {
+        Span<char> chars = stackalloc char[32];
+        return new string(chars[..FormatTimeSpan(seconds, chars)]);
+    }
+
+    /// <summary>
+    /// <see cref="FormatTimeSpan(double)"/> written into <paramref name="into"/> (32 characters hold any),
+    /// for a clock that shows a new second without making a string; returns the characters written.
+    /// </summary>
+    public static int FormatTimeSpan(double seconds, Span<char> into)
+    {
+        // Written digit by digit: the runtime's "00" number format makes garbage on some values.
         var span = Span(seconds);
-        if (span.Days < 1)
+        int at;
+        if (span.Days >= 1)
         {
-            return span.Hours < 1
-                ? Format("{0:00}:{1:00}", span.Minutes, span.Seconds)
-                : Format("{0:00}:{1:00}:{2:00}", span.Hours, span.Minutes, span.Seconds);
+            if (!span.Days.TryFormat(into, out at, default, CultureInfo.InvariantCulture) || into.Length < at + 9)
+            {
+                throw new ArgumentException("The clock's text does not fit in the room given.", nameof(into));
+            }
+
+            into[at++] = 'd';
+            into[at++] = ':';
+            at = TwoDigits(into, at, span.Hours);
+            into[at++] = 'h';
+            into[at++] = ':';
+            at = TwoDigits(into, at, span.Minutes);
+            into[at++] = 'm';
+            return at;
         }
 
-        return Format("{0}d:{1:00}h:{2:00}m", span.Days, span.Hours, span.Minutes);
+        if (into.Length < 8)
+        {
+            throw new ArgumentException("The clock's text does not fit in the room given.", nameof(into));
+        }
+
+        at = 0;
+        if (span.Hours >= 1)
+        {
+            at = TwoDigits(into, at, span.Hours);
+            into[at++] = ':';
+        }
+
+        at = TwoDigits(into, at, span.Minutes);
+        into[at++] = ':';
+        return TwoDigits(into, at, span.Seconds);
+    }
+
+    // A value of 0 to 99 as two digits at into[at]; returns the place after them.
+    private static int TwoDigits(Span<char> into, int at, int value)
+    {
+        into[at] = (char)('0' + (value / 10));
+        into[at + 1] = (char)('0' + (value % 10));
+        return at + 2;
     }
 
     /// <summary>"DDd hhh" from a day on, else "hh:mm:ss".</summary>

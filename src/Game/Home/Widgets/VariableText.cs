@@ -33,7 +33,23 @@ public class VariableText<T> : BaseMono, IEventListener<T>
     }
 }
 
-/// <summary>A whole-number label.</summary>
+/// <summary>
+/// A whole-number label. It writes the number into the label's own buffer, so a count that changes
+/// every few frames (the run's kills) makes no string; a number is never translated.
+/// </summary>
 public class IntegerVariableText : VariableText<int>
 {
+    private readonly char[] _digits = new char[32];
+
+    public override void OnEventRaised(int value)
+    {
+        if (text == null)
+        {
+            return;
+        }
+
+        text.Translated = false;
+        value.TryFormat(_digits, out var written, default, CultureInfo.CurrentCulture);
+        text.SetChars(_digits.AsSpan(0, written));
+    }
 }

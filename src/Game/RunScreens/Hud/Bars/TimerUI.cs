@@ -11,6 +11,7 @@ public sealed class TimerUI : BaseMono
     public IntegerVariable? gameMode;
     public Text? text;
 
+    private readonly char[] _clock = new char[32];
     private int _shownSecond = int.MinValue;
 
     public static bool CountsDown(GameMode mode) => mode is GameMode.Tournament or GameMode.Endless or GameMode.WorldBoss;
@@ -26,7 +27,9 @@ public sealed class TimerUI : BaseMono
         if (text != null && whole != _shownSecond)
         {
             _shownSecond = whole;
-            text.Value = TimeUtils.FormatTimeSpan(seconds);
+            // The clock's text is written into the label's buffer: a new second makes no string.
+            text.Translated = false;
+            text.SetChars(_clock.AsSpan(0, TimeUtils.FormatTimeSpan(seconds, _clock)));
         }
     }
 

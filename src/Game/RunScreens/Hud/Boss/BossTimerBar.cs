@@ -7,6 +7,7 @@ public sealed class BossTimerBar : BaseMono
     public FloatVariable? gameTime;
     public Text? text;
 
+    private readonly char[] _clock = new char[32];
     private int _shown = int.MinValue;
 
     public override void Tick()
@@ -16,7 +17,9 @@ public sealed class BossTimerBar : BaseMono
         if (text != null && whole != _shown)
         {
             _shown = whole;
-            text.Value = TimeUtils.FormatTimeSpan(left);
+            // The clock's text is written into the label's buffer: a new second makes no string.
+            text.Translated = false;
+            text.SetChars(_clock.AsSpan(0, TimeUtils.FormatTimeSpan(left, _clock)));
         }
     }
 }

@@ -26,6 +26,12 @@ public class SkillEarthquake : CooldownSkill
     private readonly AreaHit _hits = new();
     private Action<IDamageTaker>? _strike;
     private DamageData _record;
+    [Stalwen.Engine.Objects.DoNotCopy]
+    private SlamSteps? _steps;
+    [Stalwen.Engine.Objects.DoNotCopy]
+    private Routine? _slam;
+    [Stalwen.Engine.Objects.DoNotCopy]
+    private WaitSeconds? _stunWait;
 
     public float Radius => radius * (1f + (Caster?.Area ?? 0f));
 
@@ -35,16 +41,27 @@ public class SkillEarthquake : CooldownSkill
     public override void DoUse()
     {
         base.DoUse();
-        SkillMono?.StartRoutine(IESlam());
+        if (SkillMono != null)
+        {
+            // A use's steps and routine are kept for the next use; a use that comes while the last
+            // one still waits out its stun (it cannot, as the cooldown starts after it) gets its own.
+            if (_slam is { IsRunning: true })
+            {
+                _steps = null;
+            }
+
+            _slam = SkillMono.StartRoutine((_steps ??= new SlamSteps()).Begin(this), _slam);
+        }
     }
 
-    private IEnumerator IESlam()
+    /// <summary>The slam under the nearest enemy; false when there is none, and the use ends at once.</summary>
+    private bool Slam()
     {
         var caster = Caster!;
         if (caster.GetNearestEnemy(null, caster.Position, caster.LookingDistance) is not { } target)
         {
             DoStopUse();
-            yield break;
+            return false;
         }
 
         var random = CasterWorld.Random;
@@ -80,8 +97,7 @@ public class SkillEarthquake : CooldownSkill
         _record.stunDuration = stunDuration;
         _record.stunBoss = caster.EarthquakeStunBoss;
         _hits.Each(at, r, caster.EnemyLayerMask, TargetRule.CanBeTargeted, _strike ??= Strike);
-        yield return new WaitSeconds(stunDuration);
-        DoStopUse();
+        return true;
     }
 
     private void Strike(IDamageTaker taker)
@@ -93,5 +109,44 @@ public class SkillEarthquake : CooldownSkill
         }
 
         taker.TakeDamage(_record);
+    }
+
+    /// <summary>
+    /// The steps of one use, as an iterator method would run them: the slam, then the stun's wait, then
+    /// the use's end. Started again from <see cref="Begin"/> at every use.
+    /// </summary>
+    private sealed class SlamSteps : IEnumerator
+    {
+        private SkillEarthquake? _skill;
+        private int _step;
+
+        public object? Current { get; private set; }
+
+        public SlamSteps Begin(SkillEarthquake skill)
+        {
+            (_skill, _step, Current) = (skill, 0, null);
+            return this;
+        }
+
+        public bool MoveNext()
+        {
+            var skill = _skill!;
+            switch (_step++)
+            {
+                case 0 when skill.Slam():
+                    Current = skill._stunWait is { } wait && wait.Seconds == skill.stunDuration ? wait : skill._stunWait = new WaitSeconds(skill.stunDuration);
+                    return true;
+                case 1:
+                    Current = null;
+                    skill.DoStopUse();
+                    return false;
+                default:
+                    Current = null;
+                    _step = 2;
+                    return false;
+            }
+        }
+
+        public void Reset() => _step = 0;
     }
 }
