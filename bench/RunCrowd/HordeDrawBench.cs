@@ -13,8 +13,8 @@ namespace Stalwen.Bench.RunCrowd;
 /// <summary>
 /// A later chapter's horde drawn in a real window: the chapter's own crowd (<see cref="ChapterCrowdField"/>, its
 /// enemies, ground and hero as a run lays them) under the run's camera, timed in three parts a frame: the step,
-/// the world's drawing (gathering, sorting, placing the quads, handing them to GL) and the end of the frame,
-/// where a software GL rasterises what it was handed, and the CPU the frame took on all the process's threads (the
+/// the end of the frame before (stepped while a software GL rasterised it, as the game's window does: the wait
+/// for what was left) and the world's drawing (gathering, sorting, placing the quads, handing them to GL), and the CPU the frame took on all the process's threads (the
 /// rasteriser's among them), which a busy machine disturbs less than the wall time. Run it under xvfb-run where there is no display.
 /// <c>dotnet run -c Release --project bench -- horde-draw [frames] [sizes] [no-msaa] [folder]</c>; with a folder it saves
 /// each size's last frame there, to compare pictures before and after a change to the drawing.
@@ -68,6 +68,9 @@ public static class HordeDrawBench
             parts[p] = new double[frames];
         }
 
+        // As the game's window runs: the world steps for a frame while the software GL fills the one before, which is
+        // shown only then, so "frame shown" is the wait for what the GL had not finished while the world stepped.
+        var drawn = false;
         for (var frame = 0; frame < 60 + frames; frame++)
         {
             var cpu = Environment.CpuUsage.TotalTime;
@@ -78,30 +81,35 @@ public static class HordeDrawBench
             field.TopUp();
             camera.LookDownAt(field.Hero.Transform.Position, 55f);
             var stepped = Stopwatch.GetTimestamp();
-            RL.BeginDrawing();
-            renderer.Draw(field.World);
+            if (drawn)
+            {
+                RL.EndDrawing();
+            }
 
-            // What the frame handed the window library still waits in its batch; it belongs to the drawing.
-            Raylib_cs.Rlgl.DrawRenderBatchActive();
-            var drawn = Stopwatch.GetTimestamp();
+            var shown = Stopwatch.GetTimestamp();
+            RL.BeginDrawing();
+
+            // The renderer hands the whole world to GL as it ends.
+            renderer.Draw(field.World);
+            drawn = true;
+            var end = Stopwatch.GetTimestamp();
             if (pictures != null && frame == 60 + frames - 1)
             {
                 Screenshot.Save(Path.Combine(pictures, $"horde-{size}.png"));
             }
 
-            RL.EndDrawing();
-            var shown = Stopwatch.GetTimestamp();
             if (frame >= 60)
             {
                 var i = frame - 60;
-                parts[0][i] = Stopwatch.GetElapsedTime(start, shown).TotalMilliseconds;
+                parts[0][i] = Stopwatch.GetElapsedTime(start, end).TotalMilliseconds;
                 parts[1][i] = Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds;
-                parts[2][i] = Stopwatch.GetElapsedTime(stepped, drawn).TotalMilliseconds;
-                parts[3][i] = Stopwatch.GetElapsedTime(drawn, shown).TotalMilliseconds;
+                parts[2][i] = Stopwatch.GetElapsedTime(shown, end).TotalMilliseconds;
+                parts[3][i] = Stopwatch.GetElapsedTime(stepped, shown).TotalMilliseconds;
                 parts[4][i] = (Environment.CpuUsage.TotalTime - cpu).TotalMilliseconds;
             }
         }
 
+        RL.EndDrawing();
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"| {size:N0} | {Median(parts[0]):0.00} | {Median(parts[1]):0.00} | {Median(parts[2]):0.00} | {Median(parts[3]):0.00} | {parts[4].Average():0.0} | {renderer.ItemsDrawn} | {renderer.Quads} | {renderer.DrawCalls} |"));
         field.World.Quit();
     }

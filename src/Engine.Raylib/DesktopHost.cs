@@ -15,6 +15,9 @@ namespace Stalwen.Engine.Raylib;
 /// gamepad, fits the speakers when a sound device opens, draws the world every frame, then the
 /// overlay, letterboxed into the game's portrait viewport. While the window has lost the focus the
 /// world hears that the application paused and is not stepped (<see cref="ApplicationFocus"/>).
+/// A frame is handed to GL whole as its drawing ends and shown only after the next step: a software GL
+/// rasterises on threads of its own, and fills the frame while the world steps instead of after it, at the
+/// cost of one frame more between a step and the sight of it.
 /// </summary>
 public sealed class DesktopHost
 {
@@ -74,6 +77,9 @@ public sealed class DesktopHost
         var focus = new ApplicationFocus();
         var letterbox = new Letterbox();
         var stepped = false;
+
+        // A frame drawn and handed to GL but not yet shown: the world steps for the next frame while GL fills it.
+        var drawn = false;
         try
         {
             while (!RL.WindowShouldClose() && !AppQuit.Requested)
@@ -95,24 +101,42 @@ public sealed class DesktopHost
                 {
                     _world.Step(stepped ? RL.GetFrameTime() : 1f / 60f);
                     stepped = true;
-                    window.Follow(InputState.Of(_world));
                 }
 
                 FramesRun++;
                 Phases.Stepped();
+
+                // The frame before is shown only now: a software GL rasterised it while the world stepped.
+                if (drawn)
+                {
+                    RL.EndDrawing();
+                    drawn = false;
+                }
+
+                Phases.Presented();
+                if (focus.Focused)
+                {
+                    window.Follow(InputState.Of(_world));
+                }
+
                 RL.BeginDrawing();
                 letterbox.Begin(viewport, windowWidth, windowHeight);
                 renderer.Draw(_world);
                 Phases.DrewWorld();
                 drawOverlay?.Invoke(_world);
-                Phases.DrewOverlay();
                 letterbox.End();
-                RL.EndDrawing();
-                Phases.Presented();
+                GlFlush.Now();
+                drawn = true;
+                Phases.DrewOverlay();
                 if (_options.Frames > 0 && FramesRun >= _options.Frames)
                 {
                     break;
                 }
+            }
+
+            if (drawn)
+            {
+                RL.EndDrawing();
             }
 
             if (_options.ScreenshotPath != null)

@@ -5,16 +5,17 @@ using System.Diagnostics;
 namespace Stalwen.Engine.Raylib;
 
 /// <summary>
-/// Where the last whole frame of a window went, in real milliseconds: stepping the world, drawing the
-/// world, drawing the overlay (the UI), and showing the frame (the window library's end of frame, where
-/// a software GL finishes its rasterising and the frame cap waits). Read between frames.
+/// Where the last whole frame of a window went, in real milliseconds: stepping the world, showing the frame
+/// before (the window library's end of frame, where a software GL finishes rasterising what it was not done
+/// with while the world stepped, and the frame cap waits), drawing the world and drawing the overlay (the UI).
+/// Read between frames.
 /// </summary>
 public sealed class FramePhases
 {
     private long _mark;
     private double _step;
     private double _world;
-    private double _overlay;
+    private double _present;
 
     public double StepMs { get; private set; }
 
@@ -28,14 +29,14 @@ public sealed class FramePhases
 
     internal void Stepped() => _step = Lap();
 
+    internal void Presented() => _present = Lap();
+
     internal void DrewWorld() => _world = Lap();
 
-    internal void DrewOverlay() => _overlay = Lap();
-
-    internal void Presented()
+    internal void DrewOverlay()
     {
-        var present = Lap();
-        (StepMs, WorldMs, OverlayMs, PresentMs) = (_step, _world, _overlay, present);
+        var overlay = Lap();
+        (StepMs, WorldMs, OverlayMs, PresentMs) = (_step, _world, overlay, _present);
     }
 
     private double Lap()

@@ -3,7 +3,7 @@ namespace Stalwen.Engine.Raylib.Drawing;
 /// <summary>
 /// Gathers textured quads in one managed vertex array and hands them to its sink a batch at a
 /// time: when the texture changes, when the array is full, or when something else is about to draw.
-/// Counts the draw calls that makes, with those of text drawn by the window library in between.
+/// Counts the draw calls that makes.
 /// </summary>
 internal sealed class QuadBatch
 {
@@ -79,17 +79,6 @@ internal sealed class QuadBatch
         _count = 0;
         DrawCalls++;
         _sink.Submit(_texture, _solid, vertices);
-    }
-
-    /// <summary>Something else (text) is about to draw with its own texture: what is pending goes first, and a new texture is a new call.</summary>
-    public void TextureChangedElsewhere(uint texture)
-    {
-        Flush();
-        if (texture != _texture)
-        {
-            _texture = texture;
-            DrawCalls++;
-        }
     }
 
     /// <summary>

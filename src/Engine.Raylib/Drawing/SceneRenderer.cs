@@ -82,6 +82,9 @@ public sealed class SceneRenderer : IDisposable
         var view = main?.View ?? new CameraView(new Vector3(0f, 50f, 0f), Mathematics.Rotation.Euler(90f, 0f, 0f), 20f, ViewportRect.Full, Screen.Width, Screen.Height);
         painter.DrainDebugLines(view, world.Time.UnscaledDeltaTime);
         Flush();
+
+        // A software GL starts filling the world now, while the overlay is built and the next frame steps.
+        GlFlush.Now();
     }
 
     public void Dispose()

@@ -19,6 +19,7 @@ internal sealed class WorldPainter : IDisposable
     private readonly Action<Vector3, Vector3, Color> _drawDebugLine;
     private CameraView _debugView;
     private RaylibUiFonts? _fonts;
+    private readonly List<(uint Texture, GlyphTable Glyphs)> _glyphTables = [];
     private readonly BakedShaderPainter? _bakedShader;
     private Vector3[] _bakedVertices = new Vector3[16];
 
@@ -301,29 +302,22 @@ internal sealed class WorldPainter : IDisposable
         // Numbers over the fight use the game's own bold face, from the atlas nearest their size.
         var size = MathF.Max(MathF.Round(text.FontSize * MathF.Abs(text.Transform.LossyScale.Y) * view.PixelsPerUnit), 1f);
         var font = (_fonts ??= new RaylibUiFonts()).Pick(UiFont.Bold, size);
-        var scale = size / font.BaseSize;
-        var width = 0f;
-        for (var i = 0; i < characters.Length; i++)
+
+        // A font that did not load has no atlas to draw from.
+        if (font.Texture.Id == 0)
         {
-            width += Advance(font, characters[i], scale);
+            return;
         }
 
+        var glyphs = Glyphs(font);
+        var width = TextQuads.Width(glyphs, characters, size);
         var centre = Flat(view.Project(text.Transform.Position));
         var origin = new Vector2(MathF.Round(centre.X - (width / 2f)), MathF.Round(centre.Y - (size / 2f)));
-        _batch.TextureChangedElsewhere(font.Texture.Id);
         var fill = Blend(text.Color, text.FillColor, text.FillPhase);
-        if (text.OutlineColor.A > 0f)
-        {
-            // An outline on four sides keeps numbers readable over a busy crowd and any ground colour.
-            var outline = ToRaylib(text.OutlineColor.WithAlpha(text.OutlineColor.A * text.Color.A));
-            var o = MathF.Max(1f, MathF.Round(size / 14f));
-            DrawCharacters(font, characters, origin + new Vector2(-o, -o), size, outline);
-            DrawCharacters(font, characters, origin + new Vector2(o, -o), size, outline);
-            DrawCharacters(font, characters, origin + new Vector2(-o, o), size, outline);
-            DrawCharacters(font, characters, origin + new Vector2(o, o), size, outline);
-        }
 
-        DrawCharacters(font, characters, origin, size, fill);
+        // An outline on four sides keeps numbers readable over a busy crowd and any ground colour.
+        var outline = text.OutlineColor.A > 0f ? ToRaylib(text.OutlineColor.WithAlpha(text.OutlineColor.A * text.Color.A)) : (Raylib_cs.Color?)null;
+        TextQuads.Outlined(_batch, font.Texture.Id, glyphs, characters, origin, size, fill, outline, MathF.Max(1f, MathF.Round(size / 14f)));
     }
 
     public void Dispose() => _fonts?.Dispose();
@@ -380,30 +374,21 @@ internal sealed class WorldPainter : IDisposable
     private static Raylib_cs.Color Blend(Color color, Color fill, float phase) =>
         ToRaylib(phase > 0f ? Color.Lerp(color, fill.WithAlpha(color.A), phase) : color);
 
-    private static void DrawCharacters(Raylib_cs.Font font, ReadOnlySpan<char> characters, Vector2 origin, float size, Raylib_cs.Color color)
+    /// <summary>A font's glyphs, read once for each of its atlases.</summary>
+    private GlyphTable Glyphs(Raylib_cs.Font font)
     {
-        var scale = size / font.BaseSize;
-        var x = origin.X;
-        for (var i = 0; i < characters.Length; i++)
+        var id = font.Texture.Id;
+        for (var i = 0; i < _glyphTables.Count; i++)
         {
-            var codepoint = characters[i];
-            if (codepoint != ' ')
+            if (_glyphTables[i].Texture == id)
             {
-                RL.DrawTextCodepoint(font, codepoint, new Vector2(x, origin.Y), size, color);
+                return _glyphTables[i].Glyphs;
             }
-
-            x += Advance(font, codepoint, scale);
         }
-    }
 
-    /// <summary>
-    /// A glyph's advance in pixels. A font may give a glyph an advance of 0 and mean its atlas width
-    /// instead; read as 0, every character of a number would land on the first one.
-    /// </summary>
-    private static float Advance(Raylib_cs.Font font, char codepoint, float scale)
-    {
-        var advance = RL.GetGlyphInfo(font, codepoint).AdvanceX;
-        return (advance > 0 ? advance : RL.GetGlyphAtlasRec(font, codepoint).Width) * scale;
+        var table = GlyphTable.Of(font);
+        _glyphTables.Add((id, table));
+        return table;
     }
 
     private void Picture(Picture? picture, Vector2 centre, Vector2 size, float degrees, bool flip, Renderer renderer)

@@ -4,13 +4,17 @@ using Stalwen.Engine.Raylib.Drawing;
 namespace Stalwen.Engine.Raylib.Tests.Drawing;
 
 /// <summary>
-/// The colour-only clear falls back to the window library's clear, depth and all, without a word when it does not
-/// find the GL library's own; where that library is installed it must be found, or every frame pays the slow clear.
+/// The colour-only clear and the early flush fall back without a word when they do not find the GL library's own
+/// functions (the window library's clear, depth and all; no flush before the frame is shown); where that library is
+/// installed they must be found, or every frame pays the slow clear, or the software GL fills the frame only after the
+/// next step instead of during it.
 /// </summary>
 public sealed class ColorClearTests
 {
-    [Fact]
-    public void Where_the_GL_library_loads_its_own_clear_is_the_one_used()
+    [Theory]
+    [InlineData("clear")]
+    [InlineData("flush")]
+    public void Where_the_GL_library_loads_its_own_functions_are_the_ones_used(string function)
     {
         var installed = NativeLibrary.TryLoad(ColorClear.GlLibrary, out var handle);
         if (installed)
@@ -18,7 +22,7 @@ public sealed class ColorClearTests
             NativeLibrary.Free(handle);
         }
 
-        Assert.Equal(installed, ColorClear.ClearsColourAlone);
+        Assert.Equal(installed, function == "clear" ? ColorClear.ClearsColourAlone : GlFlush.Available);
         Assert.True(installed || !OperatingSystem.IsLinux() || !File.Exists("/usr/lib/x86_64-linux-gnu/libGL.so.1"), "the machine's GL library is there but did not load by its name");
     }
 }

@@ -99,25 +99,6 @@ public sealed class QuadBatchTests
     }
 
     [Fact]
-    public void Text_drawn_in_between_takes_what_is_pending_first_and_counts_its_own_call()
-    {
-        var sink = new RecordingSink();
-        var batch = new QuadBatch(sink);
-        batch.BeginFrame();
-        AddQuad(batch, 1);
-        AddQuad(batch, 1);
-        batch.TextureChangedElsewhere(9);
-        Assert.Equal(2, sink.Draws.Single().Vertices.Length / 4);
-
-        AddQuad(batch, 1);
-        batch.Flush();
-
-        // The atlas, the font, the atlas again.
-        Assert.Equal(3, batch.DrawCalls);
-        Assert.Equal(2, sink.Draws.Count);
-    }
-
-    [Fact]
     public void A_new_sink_gets_nothing_the_old_one_was_owed()
     {
         var (world, overlay) = (new RecordingSink(), new RecordingSink());
