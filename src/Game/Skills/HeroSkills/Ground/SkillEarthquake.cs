@@ -30,8 +30,6 @@ public class SkillEarthquake : CooldownSkill
     private SlamSteps? _steps;
     [Stalwen.Engine.Objects.DoNotCopy]
     private Routine? _slam;
-    [Stalwen.Engine.Objects.DoNotCopy]
-    private WaitSeconds? _stunWait;
 
     public float Radius => radius * (1f + (Caster?.Area ?? 0f));
 
@@ -117,6 +115,7 @@ public class SkillEarthquake : CooldownSkill
     /// </summary>
     private sealed class SlamSteps : IEnumerator
     {
+        private readonly WaitSeconds _stun = new(0f);
         private SkillEarthquake? _skill;
         private int _step;
 
@@ -134,7 +133,9 @@ public class SkillEarthquake : CooldownSkill
             switch (_step++)
             {
                 case 0 when skill.Slam():
-                    Current = skill._stunWait is { } wait && wait.Seconds == skill.stunDuration ? wait : skill._stunWait = new WaitSeconds(skill.stunDuration);
+                    // Read when yielded, so the stun's length of this use.
+                    _stun.Seconds = skill.stunDuration;
+                    Current = _stun;
                     return true;
                 case 1:
                     Current = null;
