@@ -68,8 +68,8 @@ public static class HordeDrawBench
             parts[p] = new double[frames];
         }
 
-        // As the game's window runs: the world steps for a frame while the software GL fills the one before, which is
-        // shown only then, so "frame shown" is the wait for what the GL had not finished while the world stepped.
+        // As the game's window runs: the world steps and its quads are built for a frame while the software GL fills the one
+        // before, which is shown only then, so "frame shown" is the wait for what the GL had not finished by then.
         var drawn = false;
         for (var frame = 0; frame < 60 + frames; frame++)
         {
@@ -81,6 +81,8 @@ public static class HordeDrawBench
             field.TopUp();
             camera.LookDownAt(field.Hero.Transform.Position, 55f);
             var stepped = Stopwatch.GetTimestamp();
+            renderer.Prepare(field.World);
+            var prepared = Stopwatch.GetTimestamp();
             if (drawn)
             {
                 RL.EndDrawing();
@@ -103,8 +105,8 @@ public static class HordeDrawBench
                 var i = frame - 60;
                 parts[0][i] = Stopwatch.GetElapsedTime(start, end).TotalMilliseconds;
                 parts[1][i] = Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds;
-                parts[2][i] = Stopwatch.GetElapsedTime(shown, end).TotalMilliseconds;
-                parts[3][i] = Stopwatch.GetElapsedTime(stepped, shown).TotalMilliseconds;
+                parts[2][i] = Stopwatch.GetElapsedTime(stepped, prepared).TotalMilliseconds + Stopwatch.GetElapsedTime(shown, end).TotalMilliseconds;
+                parts[3][i] = Stopwatch.GetElapsedTime(prepared, shown).TotalMilliseconds;
                 parts[4][i] = (Environment.CpuUsage.TotalTime - cpu).TotalMilliseconds;
             }
         }

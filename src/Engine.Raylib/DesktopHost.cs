@@ -15,9 +15,9 @@ namespace Stalwen.Engine.Raylib;
 /// gamepad, fits the speakers when a sound device opens, draws the world every frame, then the
 /// overlay, letterboxed into the game's portrait viewport. While the window has lost the focus the
 /// world hears that the application paused and is not stepped (<see cref="ApplicationFocus"/>).
-/// A frame is handed to GL whole as its drawing ends and shown only after the next step: a software GL
-/// rasterises on threads of its own, and fills the frame while the world steps instead of after it, at the
-/// cost of one frame more between a step and the sight of it.
+/// A frame is handed to GL whole as its drawing ends and shown only after the next step and the building of
+/// the next world's quads: a software GL rasterises on threads of its own, and fills the frame while the world
+/// steps and is built instead of after it, at the cost of one frame more between a step and the sight of it.
 /// </summary>
 public sealed class DesktopHost
 {
@@ -106,7 +106,11 @@ public sealed class DesktopHost
                 FramesRun++;
                 Phases.Stepped();
 
-                // The frame before is shown only now: a software GL rasterised it while the world stepped.
+                // This frame's world is built in memory while GL may still be filling the frame before.
+                renderer.Prepare(_world);
+                Phases.Prepared();
+
+                // The frame before is shown only now: a software GL rasterised it while the world stepped and was built.
                 if (drawn)
                 {
                     RL.EndDrawing();

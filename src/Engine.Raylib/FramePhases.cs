@@ -7,7 +7,8 @@ namespace Stalwen.Engine.Raylib;
 /// <summary>
 /// Where the last whole frame of a window went, in real milliseconds: stepping the world, showing the frame
 /// before (the window library's end of frame, where a software GL finishes rasterising what it was not done
-/// with while the world stepped, and the frame cap waits), drawing the world and drawing the overlay (the UI).
+/// with while the world stepped and was built, and the frame cap waits), drawing the world (building its quads
+/// before the frame before is shown and handing them to GL after) and drawing the overlay (the UI).
 /// Read between frames.
 /// </summary>
 public sealed class FramePhases
@@ -15,6 +16,7 @@ public sealed class FramePhases
     private long _mark;
     private double _step;
     private double _world;
+    private double _prepare;
     private double _present;
 
     public double StepMs { get; private set; }
@@ -29,9 +31,11 @@ public sealed class FramePhases
 
     internal void Stepped() => _step = Lap();
 
+    internal void Prepared() => _prepare = Lap();
+
     internal void Presented() => _present = Lap();
 
-    internal void DrewWorld() => _world = Lap();
+    internal void DrewWorld() => _world = _prepare + Lap();
 
     internal void DrewOverlay()
     {

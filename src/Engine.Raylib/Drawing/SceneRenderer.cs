@@ -27,6 +27,12 @@ public sealed class SceneRenderer : IDisposable
     private readonly BakedShaderPainter _bakedShader;
     private readonly LiquidPainter _liquid;
     private readonly CameraTargets _targets = new();
+    private readonly RecordedFrame _frame = new();
+    private static readonly Action<Raylib_cs.Color> ClearNow = ColorClear.Clear;
+
+    // Prepare sends the world's batches and clears into the recorded frame instead of GL while this is set.
+    private bool _recording;
+    private bool _prepared;
 
     // Looked up once: a name's lookup goes through a native string.
     private (uint Program, int Mvp, int Atlas, int Texel) _normalsLocations;
@@ -56,31 +62,51 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>Items the last frame drew through all cameras.</summary>
     public int ItemsDrawn { get; private set; }
 
+    /// <summary>
+    /// Builds this frame's world in memory without a call to GL, so it can be built while a software GL still
+    /// rasterises the frame before; the next <see cref="Draw"/> hands it to GL as it was built. False when the world
+    /// must be drawn as <see cref="Draw"/> goes (a camera drawing into a picture, into part of the window or through
+    /// an effect of its own, or something in view drawn by a program of its own: those talk to GL as they draw).
+    /// </summary>
+    public bool Prepare(World world)
+    {
+        _prepared = false;
+        if (!Recordable(RenderScene.Of(world).Cameras))
+        {
+            return false;
+        }
+
+        _frame.Reset();
+        _batch.Sink = _frame;
+        _recording = true;
+        try
+        {
+            _prepared = Paint(world);
+        }
+        finally
+        {
+            // What is still gathered belongs to the recording, which the sink's change hands it to.
+            _batch.Sink = _vertexBuffer;
+            _recording = false;
+        }
+
+        return _prepared;
+    }
+
+    /// <summary>Draws the world: what <see cref="Prepare"/> built for this frame, else the world as it stands now.</summary>
     public void Draw(World world)
     {
-        var painter = Painter;
-        _batch.Sink = _vertexBuffer;
-        _batch.BeginFrame();
-        _atlas!.BeginFrame();
-        _bakedShader.BeginFrame();
-        _liquid.BeginFrame();
-        ItemsDrawn = 0;
-        var scene = RenderScene.Of(world);
-        var cameras = scene.Cameras;
-        if (cameras.Count == 0)
+        if (_prepared)
         {
-            ColorClear.Clear(new Raylib_cs.Color(28, 34, 44, 255));
+            _prepared = false;
+            _frame.Replay(_vertexBuffer, ClearNow);
+        }
+        else
+        {
+            _batch.Sink = _vertexBuffer;
+            Paint(world);
         }
 
-        for (var c = 0; c < cameras.Count; c++)
-        {
-            DrawCamera(scene, cameras[c], world.Time.Time);
-        }
-
-        // Developer lines go through the main camera, or a plain top-down view without one.
-        var main = scene.MainCamera;
-        var view = main?.View ?? new CameraView(new Vector3(0f, 50f, 0f), Mathematics.Rotation.Euler(90f, 0f, 0f), 20f, ViewportRect.Full, Screen.Width, Screen.Height);
-        painter.DrainDebugLines(view, world.Time.UnscaledDeltaTime);
         Flush();
 
         // A software GL starts filling the world now, while the overlay is built and the next frame steps.
@@ -124,6 +150,82 @@ public sealed class SceneRenderer : IDisposable
         _batch.Flush();
     }
 
+    /// <summary>Paints every camera's view into the batch; false when, recording, it met what cannot be recorded.</summary>
+    private bool Paint(World world)
+    {
+        var painter = Painter;
+        _batch.BeginFrame();
+        _atlas!.BeginFrame();
+        _bakedShader.BeginFrame();
+        _liquid.BeginFrame();
+        ItemsDrawn = 0;
+        var scene = RenderScene.Of(world);
+        var cameras = scene.Cameras;
+        if (cameras.Count == 0)
+        {
+            Clear(new Raylib_cs.Color(28, 34, 44, 255));
+        }
+
+        for (var c = 0; c < cameras.Count; c++)
+        {
+            if (!DrawCamera(scene, cameras[c], world.Time.Time))
+            {
+                return false;
+            }
+        }
+
+        // Developer lines go through the main camera, or a plain top-down view without one.
+        var main = scene.MainCamera;
+        var view = main?.View ?? new CameraView(new Vector3(0f, 50f, 0f), Mathematics.Rotation.Euler(90f, 0f, 0f), 20f, ViewportRect.Full, Screen.Width, Screen.Height);
+        painter.DrainDebugLines(view, world.Time.UnscaledDeltaTime);
+        return true;
+    }
+
+    /// <summary>Whether every camera draws straight into the whole window with the renderers' own looks.</summary>
+    internal static bool Recordable(IReadOnlyList<Camera> cameras)
+    {
+        for (var c = 0; c < cameras.Count; c++)
+        {
+            var camera = cameras[c];
+            if (camera.TargetTexture != null || camera.Rect != ViewportRect.Full || camera.ReplacementEffect == ShaderEffect.Normals)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether nothing listed draws through a program of its own, which draws as it is painted.</summary>
+    internal bool ListRecordable(RenderScene scene)
+    {
+        for (var i = 0; i < _list.Count; i++)
+        {
+            var (kind, index) = _list[i];
+            if ((kind == DrawKind.Baked && scene.BakedMeshes[index].Effect == ShaderEffect.BakedVertexAnimation)
+                || (kind == DrawKind.Sprite && scene.Sprites[index].Effect == ShaderEffect.LiquidWobble))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Clears what is drawn into, after what was drawn before it.</summary>
+    private void Clear(Raylib_cs.Color color)
+    {
+        if (_recording)
+        {
+            _batch.Flush();
+            _frame.Clear(color);
+            return;
+        }
+
+        Flush();
+        ColorClear.Clear(color);
+    }
+
     private WorldPainter Painter
     {
         get
@@ -136,7 +238,7 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>The engine's colour as the window library's, clamped to its range.</summary>
     public static Raylib_cs.Color ToRaylib(Color color) => WorldPainter.ToRaylib(color);
 
-    private void DrawCamera(RenderScene scene, Camera camera, float now)
+    private bool DrawCamera(RenderScene scene, Camera camera, float now)
     {
         var target = camera.TargetTexture;
         if (target != null)
@@ -156,9 +258,9 @@ public sealed class SceneRenderer : IDisposable
 
         // Normals are the one drawing a camera can put in place of every renderer's own; any other effect draws plainly.
         var replacing = camera.ReplacementEffect == ShaderEffect.Normals;
-        if (!replacing || Replace())
+        if ((!replacing || Replace()) && !DrawItems(scene, camera, view, now, replacing))
         {
-            DrawItems(scene, camera, view, now, replacing);
+            return false;
         }
 
         if (replacing)
@@ -182,6 +284,7 @@ public sealed class SceneRenderer : IDisposable
 
         // Pictures drawn among the UI may lie under a turn of the window library's matrix: their corners are not window pixels.
         _batch.DrawnArea = QuadBatch.Bounds.Everywhere;
+        return true;
     }
 
     /// <summary>
@@ -195,7 +298,7 @@ public sealed class SceneRenderer : IDisposable
         var program = _programs.Get(ShaderEffect.Normals);
         if (program == 0)
         {
-            ColorClear.Clear(FacingNormal);
+            Clear(FacingNormal);
             return false;
         }
 
@@ -214,15 +317,20 @@ public sealed class SceneRenderer : IDisposable
     /// <summary>A normal pointing at the camera, written as colour.</summary>
     private static readonly Raylib_cs.Color FacingNormal = new(128, 128, 255, 255);
 
-    private void DrawItems(RenderScene scene, Camera camera, in CameraView view, float now, bool replacing)
+    /// <summary>Paints what the camera sees; false, painting nothing, when recording and something listed cannot be recorded.</summary>
+    private bool DrawItems(RenderScene scene, Camera camera, in CameraView view, float now, bool replacing)
     {
         Gather(scene, camera, view);
         _list.Sort();
+        if (_recording && !ListRecordable(scene))
+        {
+            return false;
+        }
 
         // A software GL writes every sample of a clear; a ground that hides the whole view makes it unseen.
         if (camera.ClearsBackground && !GroundHidesView(scene, view))
         {
-            ColorClear.Clear(WorldPainter.ToRaylib(camera.BackgroundColor));
+            Clear(WorldPainter.ToRaylib(camera.BackgroundColor));
         }
 
         ItemsDrawn += _list.Count;
@@ -261,6 +369,8 @@ public sealed class SceneRenderer : IDisposable
         {
             DrawShadows(scene, view);
         }
+
+        return true;
     }
 
     /// <summary>Whether one of the listed ground sprites hides the whole view: drawn opaque, it leaves nothing of the clear.</summary>
