@@ -162,6 +162,7 @@ var desktop = new DesktopHost(world, new DesktopOptions
     ScreenshotPath = options.ScreenshotPath,
     FullScreen = options.FullScreen,
     PlacementFile = remembersPlacement ? WindowSettings.DefaultPath : null,
+    FixedStep = options.FixedStep,
 });
 
 // With a window the hero's haptics rumble the gamepad; headless runs keep the silent device.

@@ -99,7 +99,7 @@ public sealed class DesktopHost
 
                 if (focus.Focused)
                 {
-                    _world.Step(stepped ? RL.GetFrameTime() : 1f / 60f);
+                    _world.Step(stepped && !_options.FixedStep ? RL.GetFrameTime() : 1f / 60f);
                     stepped = true;
                 }
 

@@ -24,6 +24,12 @@ public sealed record DesktopOptions
     /// <summary>The file the window's size, place and full-screen state are kept in between starts; none forgets them.</summary>
     public string? PlacementFile { get; init; }
 
+    /// <summary>
+    /// Steps the world 1/60 s every frame instead of the time the frame took: a seeded run goes the same way frame for
+    /// frame however slow the machine, so frame times of two builds compare (measuring, not playing).
+    /// </summary>
+    public bool FixedStep { get; init; }
+
     /// <summary>Draws as fast as possible instead of at the display's rate (benchmarks).</summary>
     public bool UncappedFrameRate { get; init; }
 }

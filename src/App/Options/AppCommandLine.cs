@@ -87,6 +87,10 @@ public sealed class AppCommandLine
         "--frame-stats",
         "with --autoplay in the window: at the end print one line of the runs' frames (frames counted, median and 99th-percentile frame ms) and the most enemies living at once");
 
+    private readonly Option<bool> _fixedStep = Switch(
+        "--fixed-step",
+        "in the window: step the world 1/60 s every frame, however long the frame took, so a seeded run is the same frame for frame on any machine and two builds' frame times compare");
+
     private readonly Option<bool> _crowdsOnly = Switch(
         "--crowds-only",
         "with --autoplay in the window: the hero takes no harm (held at 1 HP and healed every frame) and each boss falls as it comes, to watch or measure a later chapter's crowds");
@@ -188,7 +192,7 @@ public sealed class AppCommandLine
     {
         Command = new RootCommand("Stalwen, a single-player action game. With no options it opens the game's window.")
         {
-            _headless, _autoPlay, _career, _hero, _mode, _chapter, _language, _shots, _skills, _speed, _frameStats, _crowdsOnly, _frames, _cores, _screenshot, _seed, _data, _server,
+            _headless, _autoPlay, _career, _hero, _mode, _chapter, _language, _shots, _skills, _speed, _frameStats, _fixedStep, _crowdsOnly, _frames, _cores, _screenshot, _seed, _data, _server,
             _size, _fullScreen, _uiGallery, _recordAudio, _screen, _bakeLooks, _reminders, _helpMarkdown,
         };
 
@@ -252,6 +256,7 @@ public sealed class AppCommandLine
             Speed = Given(result, _speed) ? result.GetValue(_speed) : Defaults.Speed,
             Frames = result.GetValue(_frames),
             FrameStats = result.GetValue(_frameStats),
+            FixedStep = result.GetValue(_fixedStep),
             CrowdsOnly = result.GetValue(_crowdsOnly),
             CareerRuns = result.GetValue(_career),
             ScreenshotPath = result.GetValue(_screenshot),

@@ -34,6 +34,9 @@ public sealed record AppOptions
     /// <summary>With --autoplay in the window: print the runs' frame times and the peak crowd at the end.</summary>
     public bool FrameStats { get; init; }
 
+    /// <summary>The window steps the world a fixed 1/60 s a frame, for frame times that compare between builds.</summary>
+    public bool FixedStep { get; init; }
+
     /// <summary>With --autoplay in the window: the hero is kept standing and each boss falls at once, so a later chapter's crowds can be watched and measured.</summary>
     public bool CrowdsOnly { get; init; }
 

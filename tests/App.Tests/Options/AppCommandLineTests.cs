@@ -21,7 +21,7 @@ public sealed class AppCommandLineTests
         { "--headless --autoplay --career 60 --seed 5", Nothing with { Headless = true, AutoPlay = true, CareerRuns = 60, Seed = 5 } },
         { "--autoplay --chapter 7 --shots shots", Nothing with { AutoPlay = true, Chapter = 7, ShotsFolder = "shots" } },
         { "--autoplay --chapter 10", Nothing with { AutoPlay = true, Chapter = 10 } },
-        { "--autoplay --chapter 10 --crowds-only --frame-stats", Nothing with { AutoPlay = true, Chapter = 10, CrowdsOnly = true, FrameStats = true } },
+        { "--autoplay --chapter 10 --crowds-only --frame-stats --fixed-step", Nothing with { AutoPlay = true, Chapter = 10, CrowdsOnly = true, FrameStats = true, FixedStep = true } },
         { "--autoplay --hero archer --speed 2.5 --shots shots", Nothing with { AutoPlay = true, Hero = "archer", Speed = 2.5f, ShotsFolder = "shots" } },
         { "--screen list", Nothing with { Screen = "list" } },
         { "--screen victory --frames 400 --screenshot victory.png", Nothing with { Screen = "victory", Frames = 400, ScreenshotPath = "victory.png" } },
